@@ -1,0 +1,5 @@
+using SkiaSharp;
+
+namespace Game.Features.Cities.Map;
+
+public sealed record Surface(SurfaceKind Kind, SKColor Colour);
