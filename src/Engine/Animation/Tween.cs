@@ -1,0 +1,78 @@
+namespace Engine.Animation;
+
+/// <summary>A change over scaled time. It plays from the frame after it is made, and ends with its node.</summary>
+public sealed class Tween : Activity
+{
+    readonly float _duration;
+    readonly Action<float> _apply;
+    Easing _easing = Ease.OutQuad;
+    Action? _onComplete;
+    float _delay;
+    float _elapsed;
+    bool _isComplete;
+
+    /// <param name="apply">Receives the eased progress, last of all for the very end.</param>
+    public Tween(Node owner, float duration, Action<float> apply) : base(owner)
+    {
+        (_duration, _apply) = (duration, apply);
+        Run.Current.Stage.Tweens.Add(this);
+    }
+
+    float Length => _delay + _duration;
+
+    public static Tween Value(Node owner, double from, double to, float duration, Action<double> set) =>
+        new(owner, duration, t => set(double.Lerp(from, to, t)));
+
+    public static Tween Together(params Tween[] parts) => Combine(parts, new float[parts.Length]);
+
+    public static Tween Sequence(params Tween[] parts) =>
+        Combine(parts, [.. parts.Select((_, i) => parts.Take(i).Sum(part => part.Length))]);
+
+    public Tween Eased(Easing easing)
+    {
+        _easing = easing;
+        return this;
+    }
+
+    public Tween Delayed(float seconds)
+    {
+        _delay = seconds;
+        return this;
+    }
+
+    public Tween OnComplete(Action action)
+    {
+        _onComplete += action;
+        return this;
+    }
+
+    internal override void Step() => Seek(_elapsed += Clock.DeltaTime);
+
+    // The parts stop playing by themselves and follow the whole.
+    static Tween Combine(Tween[] parts, float[] starts)
+    {
+        var length = parts.Select((part, i) => starts[i] + part.Length).Max();
+        foreach (var part in parts)
+            part.Kill();
+
+        return new Tween(parts[0].Owner, length, progress =>
+        {
+            for (var i = 0; i < parts.Length; i++)
+                parts[i].Seek(progress >= 1 ? parts[i].Length : progress * length - starts[i]);
+        }).Eased(Ease.Linear);
+    }
+
+    void Seek(float time)
+    {
+        if (_isComplete || time < _delay)
+            return;
+
+        _isComplete = time >= Length;
+        _apply(_easing(_isComplete ? 1 : (time - _delay) / _duration));
+        if (!_isComplete)
+            return;
+
+        Kill();
+        _onComplete?.Invoke();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Engine.Storage;
+
+/// <summary>Decides when the save is written: only between frames, so that a price and its purchase go together.</summary>
+sealed class Saver(ISaveStorage storage)
+{
+    const double SecondsBetweenWrites = 1;
+
+    bool _isChanged;
+    bool _isForbidden;
+    double _nextWrite;
+
+    public SaveData Data { get; } = storage.Saved is { } json ? SaveData.Parse(json) : new SaveData();
+
+    /// <summary>While start-up may still fail, nothing is written unasked.</summary>
+    public bool IsHeld { get; set; }
+
+    public void MarkChanged() => _isChanged = true;
+
+    public void Flush() => _nextWrite = 0;
+
+    public void Forbid() => _isForbidden = true;
+
+    public void SaveIfDue(double realTime)
+    {
+        if (IsHeld || !_isChanged || realTime < _nextWrite)
+            return;
+        _nextWrite = realTime + SecondsBetweenWrites;
+        SaveNow();
+    }
+
+    public void SaveNow()
+    {
+        if (_isForbidden || !_isChanged)
+            return;
+        _isChanged = false;
+        storage.Write(Data.ToJson());
+    }
+}
