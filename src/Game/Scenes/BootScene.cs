@@ -1,0 +1,45 @@
+using Game.Features.GameRuntime.Domain;
+using KestruneCore.GameRuntime.Domain;
+using KestruneCore.PopupManagement;
+
+namespace Game.Scenes;
+
+/// <summary>The title picture, shown while the services start and the player answers what start-up asks.</summary>
+public static class BootScene
+{
+    public const string Name = "Boot";
+
+    public static void Build(Scene scene)
+    {
+        scene.Screen.Containing(
+            new Image(Resources.Sprite("title/backdrop")).At(Anchor.Fill),
+            new Image(Resources.Sprite("title/logo")).At(Anchor.Top, new(Top: 70)),
+            new Node("Popups").At(Anchor.Fill).With(new PopupHolder()),
+            NoticeTemplate.Build());
+        scene.World.Children.Add(BootObject());
+    }
+
+    static Node BootObject()
+    {
+        // A step may rely on those above it, and on none below.
+        GameInitializer[] steps =
+        [
+            new GeneralSettingsInitializer(),
+            new SessionTrackerInitializer(),
+        ];
+        GameAsyncInitializer[] waits =
+        [
+        ];
+
+        // Each on a node of its own under the boot object, so that its hooks outlive this scene.
+        return new Node("GameRuntime")
+            .Containing(steps.Concat<Component>(waits).Select(step => new Node(step.GetType().Name).With(step)))
+            .With(new GameRuntime
+            {
+                GameAwakeInitializers = steps,
+                GameStartInitializers = [],
+                GameAsyncInitializers = waits,
+                FirstGameSceneToLoad = GameScene.Name,
+            });
+    }
+}

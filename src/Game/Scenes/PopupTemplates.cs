@@ -1,0 +1,9 @@
+namespace Game.Scenes;
+
+/// <summary>Every popup's template, under the name of the popup's class.</summary>
+static class PopupTemplates
+{
+    public static IReadOnlyDictionary<string, Func<Node>> ByName { get; } = new Dictionary<string, Func<Node>>
+    {
+    };
+}

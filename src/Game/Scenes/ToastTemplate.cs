@@ -1,0 +1,17 @@
+using KestruneCore.ToastNotification.Delivery;
+
+namespace Game.Scenes;
+
+static class ToastTemplate
+{
+    public static Node Build()
+    {
+        var message = Text.Light().Named("Message");
+        var toast = Surfaces.Pill().Named("Toast").Containing(message).At(Anchor.Top, new(20, 112, 20)).Hidden();
+        (toast.Color, toast.Padding) = (Palette.Ink, Edges.Symmetric(24, 12));
+        (toast.BorderColor, toast.BorderWidth) = (Palette.White, 2);
+
+        return new Node("Toasts").At(Anchor.Fill).Containing(toast)
+            .With(new ToastNotificationView { Toast = toast, Message = message, MovementOffset = new Vector3(0, -22, 0) });
+    }
+}

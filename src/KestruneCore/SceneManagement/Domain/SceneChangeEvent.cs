@@ -1,0 +1,3 @@
+namespace KestruneCore.SceneManagement.Domain;
+
+public readonly record struct SceneChangeEvent(string SceneName);

@@ -1,0 +1,6 @@
+namespace KestruneCore.SceneManagement.Infrastructure;
+
+static class LogType
+{
+    public const string SceneManagement = "[SceneManagement]";
+}

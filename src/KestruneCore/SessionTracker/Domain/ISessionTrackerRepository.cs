@@ -1,0 +1,12 @@
+namespace KestruneCore.SessionTracker.Domain;
+
+public interface ISessionTrackerRepository
+{
+    bool IsFirstSession();
+
+    void SetFirstSessionFinished();
+
+    int GetSessionCount();
+
+    void SetSessionCount(int count);
+}

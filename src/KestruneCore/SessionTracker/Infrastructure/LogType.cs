@@ -1,0 +1,6 @@
+namespace KestruneCore.SessionTracker.Infrastructure;
+
+static class LogType
+{
+    public const string SessionTracker = "[SessionTracker]";
+}
