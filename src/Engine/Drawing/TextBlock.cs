@@ -10,6 +10,7 @@ sealed partial class TextBlock : IDisposable
     readonly SKFont _font;
     readonly List<Piece> _pieces = [];
     readonly List<float> _lineWidths = [0];
+    float _trailingBlanks;
 
     public TextBlock(string text, TextStyle style, float maxWidth)
     {
@@ -53,14 +54,15 @@ sealed partial class TextBlock : IDisposable
     void Append(string word, RichText.Span span, float maxWidth, ref Piece? piece)
     {
         var width = _font.MeasureText(word);
-        if (word == "\n" || (word[0] == ' ' && _lineWidths[^1] > 0 && _lineWidths[^1] + width > maxWidth))
+        if (word == "\n" || (_trailingBlanks > 0 && _lineWidths[^1] + width > maxWidth))
         {
+            _lineWidths[^1] -= _trailingBlanks;
             _lineWidths.Add(0);
-            (piece, word) = (null, word.TrimStart());
-            width = _font.MeasureText(word);
+            piece = null;
         }
 
-        if (word.Length == 0)
+        _trailingBlanks = word[0] == ' ' ? width : 0;
+        if (word == "\n")
             return;
         if (piece is null)
             _pieces.Add(piece = new Piece(span, _lineWidths.Count - 1, _lineWidths[^1]));
@@ -75,8 +77,8 @@ sealed partial class TextBlock : IDisposable
         Anchor.Lead(justify, box.X - _lineWidths[piece.Line]) + piece.Left,
         (box.Y - Size.Y) / 2 + piece.Line * LineHeight);
 
-    /// <summary>A line break, or a word with the blanks before it.</summary>
-    [GeneratedRegex("\n| *[^ \n]+| +")]
+    /// <summary>A line break, a word, or the blanks between two.</summary>
+    [GeneratedRegex("\n|[^ \n]+| +")]
     private static partial Regex Word();
 
     sealed record Piece(RichText.Span Span, int Line, float Left)
