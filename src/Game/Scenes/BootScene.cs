@@ -1,3 +1,5 @@
+using Game.Features.Ads.Configuration;
+using Game.Features.GameMultiplier.Domain;
 using Game.Features.GameRuntime.Domain;
 using KestruneCore.GameRuntime.Domain;
 using KestruneCore.PopupManagement;
@@ -26,6 +28,8 @@ public static class BootScene
         [
             new GeneralSettingsInitializer(),
             new SessionTrackerInitializer(),
+            new GameMultiplierInitializer(),
+            new AdLimitationInitializer { AdsLimitsConfig = Resources.Load<AdsLimitsConfig>() },
         ];
         GameAsyncInitializer[] waits =
         [

@@ -1,0 +1,6 @@
+namespace CoreCandidate.Stats.Infrastructure;
+
+static class LogType
+{
+    public const string Stats = "[Stats]";
+}

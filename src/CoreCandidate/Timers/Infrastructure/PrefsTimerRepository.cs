@@ -1,0 +1,12 @@
+using CoreCandidate.Timers.Domain;
+
+namespace CoreCandidate.Timers.Infrastructure;
+
+public sealed class PrefsTimerRepository : ITimerRepository
+{
+    const string TimestampKey = "Timer.Timestamp.";
+
+    public long GetFinishTimestamp(string id) => StoredTime.GetText(TimestampKey + id);
+
+    public void SetFinishTimestamp(string id, long timestamp) => StoredTime.SetText(TimestampKey + id, timestamp);
+}

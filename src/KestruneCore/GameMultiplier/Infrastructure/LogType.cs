@@ -1,0 +1,6 @@
+namespace KestruneCore.GameMultiplier.Infrastructure;
+
+static class LogType
+{
+    public const string GameMultiplier = "[GameMultiplier]";
+}

@@ -1,0 +1,6 @@
+namespace KestruneCore.Upgrades.Infrastructure;
+
+static class LogType
+{
+    public const string Upgrades = "[Upgrades]";
+}
