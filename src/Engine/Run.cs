@@ -1,3 +1,4 @@
+using Engine.Outside;
 using SkiaSharp;
 
 namespace Engine;
@@ -52,6 +53,7 @@ public sealed class Run : IDisposable
 
     public void Frame(double realSeconds)
     {
+        StandIns.Notifications.Poll();
         if (IsPaused)
             return;
 

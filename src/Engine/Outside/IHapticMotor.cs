@@ -1,0 +1,10 @@
+namespace Engine.Outside;
+
+public interface IHapticMotor
+{
+    void Light();
+
+    void Medium();
+
+    void Heavy();
+}

@@ -1,0 +1,6 @@
+namespace KestruneCore.Analytics.Infrastructure;
+
+static class LogType
+{
+    public const string Analytics = "[Analytics]";
+}
