@@ -9,6 +9,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         scene.Camera.Background = Palette.Grass;
+        CityWorld.Build(scene);
 
         var guide = ScreenLayer("Guide", Layers.Popups);
         var popups = ScreenLayer("Popups", Layers.Popups).With(new PopupHolder());

@@ -74,7 +74,7 @@ sealed class MarkingPainter(Brush brush, CityMap map, RoadGraph graph)
         for (var stripe = -2; stripe <= 2; stripe++)
         {
             var middle = centre + new SKPoint(-heading.Y * stripe * StripeSpacing, heading.X * stripe * StripeSpacing);
-            brush.Canvas.DrawLine(middle - half, middle + half, brush.Stroke(Tones.Chalk, 4.4f, SKStrokeCap.Butt));
+            brush.Canvas.DrawLine(middle - half, middle + half, brush.Stroke(GroundPalette.Chalk, 4.4f, SKStrokeCap.Butt));
         }
     }
 

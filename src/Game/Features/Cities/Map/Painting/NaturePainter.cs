@@ -21,8 +21,8 @@ sealed class NaturePainter(Brush brush)
 
         foreach (var flower in Scatter.Points(bounds, 37))
         {
-            Canvas.DrawCircle(flower, 2.2f, brush.Fill(Tones.Petals[(int)(Scatter.Roll(flower) * Tones.Petals.Count)]));
-            Canvas.DrawCircle(flower, 0.8f, brush.Fill(Tones.Signal));
+            Canvas.DrawCircle(flower, 2.2f, brush.Fill(GroundPalette.Petals[(int)(Scatter.Roll(flower) * GroundPalette.Petals.Count)]));
+            Canvas.DrawCircle(flower, 0.8f, brush.Fill(GroundPalette.Signal));
         }
     }
 

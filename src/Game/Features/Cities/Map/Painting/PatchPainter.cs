@@ -14,7 +14,7 @@ sealed class PatchPainter(Brush brush, SurfacePainter surfaces, CityMap map)
 
         if (patch.Raised)
         {
-            brush.DrawShifted(shape, 6, WallHeight + 6, brush.Fill(Tones.Shadow));
+            brush.DrawShifted(shape, 6, WallHeight + 6, brush.Fill(GroundPalette.Shadow));
             brush.DrawShifted(shape, 0, WallHeight, brush.Fill((patch.Rim ?? patch.Surface.Colour).Darker(0.35f)));
         }
 
@@ -24,7 +24,7 @@ sealed class PatchPainter(Brush brush, SurfacePainter surfaces, CityMap map)
         if (patch.Surface.Kind == SurfaceKind.Water)
         {
             // The bank's shadow is what makes water lie lower than the land.
-            brush.DrawShifted(shape, 2, 6, brush.Stroke(Tones.Shadow, RimWidth * 2 + 2));
+            brush.DrawShifted(shape, 2, 6, brush.Stroke(GroundPalette.Shadow, RimWidth * 2 + 2));
         }
 
         if (patch.Rim is { } rim)

@@ -1,0 +1,3 @@
+namespace Game.Features.Buildings.Domain;
+
+public readonly record struct DishOrder(int RestaurantId, int DishId);

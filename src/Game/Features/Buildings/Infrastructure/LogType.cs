@@ -1,0 +1,6 @@
+namespace Game.Features.Buildings.Infrastructure;
+
+static class LogType
+{
+    public const string Buildings = "[Buildings]";
+}
