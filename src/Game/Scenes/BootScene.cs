@@ -27,6 +27,8 @@ public static class BootScene
         GameInitializer[] steps =
         [
             new GeneralSettingsInitializer(),
+            new PoolInitializer(),
+            new PlayerWalletInitializer(),
             new SessionTrackerInitializer(),
             new GameMultiplierInitializer(),
             new AdLimitationInitializer { AdsLimitsConfig = Resources.Load<AdsLimitsConfig>() },

@@ -1,3 +1,4 @@
+using Game.Features.Currencies.Templates;
 using KestruneCore.PopupManagement;
 
 namespace Game.Scenes;
@@ -48,6 +49,7 @@ public static class GameScene
     /// <summary>What belongs to the scene and shows nothing itself.</summary>
     static Node Controllers(Node guideHolder) => new Node("Controllers").With(
     [
+        FloatingPriceTemplate.Controller(),
     ]);
 
     static Node ScreenLayer(string name, int layer) => new(name) { Anchor = Anchor.Fill, Layer = layer };

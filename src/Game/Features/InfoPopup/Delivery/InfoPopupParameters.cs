@@ -1,0 +1,5 @@
+using KestruneCore.PopupManagement;
+
+namespace Game.Features.InfoPopup.Delivery;
+
+public sealed record InfoPopupParameters(string Title, string Description) : PopupParameters;

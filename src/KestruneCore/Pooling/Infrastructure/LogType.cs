@@ -1,0 +1,6 @@
+namespace KestruneCore.Pooling.Infrastructure;
+
+static class LogType
+{
+    public const string Pooling = "[Pooling]";
+}
