@@ -11,7 +11,10 @@ public static class IncomeFactor
         PermanentIncomeMultiplier.CurrentValue() + GemIncomeMultiplier1.CurrentValue() + GemIncomeMultiplier2.CurrentValue() is > 0 and var sum ? sum : 1;
 
     /// <summary>The ad multiplier is only a switch; the size of its boost is a stat, which the vault raises.</summary>
-    public static double AdBoost => AdIncomeMultiplier.CurrentValue() > 0 ? VaultBoostType.AdBoostMultiplier.StatValue() : 1;
+    public static float AdBoost => AdIncomeMultiplier.CurrentValue() > 0 ? (float)VaultBoostType.AdBoostMultiplier.StatValue() : 1;
 
-    public static float Current => Base * (float)AdBoost;
+    public static float Current => Base * AdBoost;
+
+    /// <summary>Multiplies in double precision, so that a large price keeps its digits.</summary>
+    public static double ApplyTo(double price) => Base * (AdBoost * price);
 }
