@@ -37,6 +37,7 @@ public sealed class Run : IDisposable
     public RunOptions Options { get; }
     public Stage Stage { get; }
     public PointerDevice Pointer { get; } = new();
+    public KeyboardDevice Keyboard { get; } = new();
     public bool IsPaused { get; private set; }
     public bool HasFocus { get; private set; } = true;
 
@@ -68,6 +69,7 @@ public sealed class Run : IDisposable
         Clock.Advance(realSeconds, now);
         Stage.StartNewComponents();
         Pointer.Deliver(Stage);
+        Keyboard.Deliver();
         Clock.Scheduler.RunDueWork();
         _context.RunContinuations();
         Stage.Step();
