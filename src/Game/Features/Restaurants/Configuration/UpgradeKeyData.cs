@@ -1,0 +1,10 @@
+namespace Game.Features.Restaurants.Configuration;
+
+/// <summary>A restaurant's name and the rows of its upgrade popup.</summary>
+public sealed class UpgradeKeyData
+{
+    public required int RestaurantId { get; init; }
+    public required string KeyPrefix { get; init; }
+    public required string Title { get; init; }
+    public List<UpgradeKeyViewData> KeyViewData { get; init; } = [];
+}

@@ -1,0 +1,17 @@
+namespace Game.Features.Restaurants.Configuration;
+
+public sealed class UpgradeKeyViewData
+{
+    /// <summary>Without the restaurant's prefix.</summary>
+    public required string Key { get; init; }
+
+    public required string Title { get; init; }
+
+    /// <summary>The label of the value; a dish's row shows none.</summary>
+    public string ShortDescription { get; init; } = "";
+
+    /// <summary>Also what a row shows that is at its maximum when it opens.</summary>
+    public required Sprite UpgradeSprite { get; init; }
+
+    public Sprite[] UpgradeSpritePerThreshold { get; init; } = [];
+}

@@ -1,0 +1,8 @@
+namespace Game.Features.Restaurants.Domain;
+
+public interface IRestaurantsConfiguration
+{
+    Restaurant? GetById(int id);
+
+    int GetRestaurantCount();
+}

@@ -1,0 +1,6 @@
+namespace Game.Features.Restaurants.Domain;
+
+public interface IRestaurantsStarsConfiguration
+{
+    RestaurantStarData? GetById(int restaurantId);
+}
