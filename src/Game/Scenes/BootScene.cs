@@ -1,4 +1,6 @@
 using Game.Features.Ads.Configuration;
+using Game.Features.Buildings.Providers;
+using Game.Features.Couriers.Configuration;
 using Game.Features.GameMultiplier.Domain;
 using Game.Features.GameRuntime.Domain;
 using KestruneCore.GameRuntime.Domain;
@@ -30,7 +32,9 @@ public static class BootScene
             new PoolInitializer(),
             new PlayerWalletInitializer(),
             new SessionTrackerInitializer(),
+            new StatsInitializer { AdCourierConfig = Resources.Load<AdCourierConfig>(), BuildingsConfig = BuildingsProvider.GetBuildingsConfig() },
             new GameMultiplierInitializer(),
+            new UpgradesInitializer(),
             new AdLimitationInitializer { AdsLimitsConfig = Resources.Load<AdsLimitsConfig>() },
         ];
         GameAsyncInitializer[] waits =

@@ -1,3 +1,10 @@
+using CoreCandidate.Stats.Domain;
+using CoreCandidate.Stats.Providers;
+using Game.Features.Buildings.Configuration;
+using Game.Features.Couriers.Configuration;
+using Game.Features.Vault.Domain;
+using KestruneCore.GameRuntime.Domain;
+
 namespace Game.Features.GameRuntime.Domain;
 
 /// <summary>Registers the stats that the vault's boosts raise, each under the name of its boost.</summary>

@@ -1,3 +1,9 @@
+using Game.Features.Upgrades.Domain;
+using Game.Features.Upgrades.Infrastructure;
+using Game.Features.Upgrades.Providers;
+using KestruneCore.GameRuntime.Domain;
+using KestruneCore.Upgrades.Providers;
+
 namespace Game.Features.GameRuntime.Domain;
 
 public sealed class UpgradesInitializer : GameInitializer
