@@ -1,4 +1,5 @@
 using Game.Features.Currencies.Templates;
+using Game.Features.GameMultiplier.Templates;
 using KestruneCore.PopupManagement;
 
 namespace Game.Scenes;
@@ -38,6 +39,7 @@ public static class GameScene
 
     static Node TopBar() => ScreenLayer("Top bar", Layers.Hud).Containing(
     [
+        MultiplierBadgesTemplate.Build(),
     ]);
 
     static Node Effects() => ScreenLayer("Effects", Layers.Hud).Containing(

@@ -1,0 +1,25 @@
+using Game.Features.GameMultiplier.Domain;
+using Game.Features.Vault.Domain;
+
+namespace Game.Features.GameMultiplier.Delivery;
+
+public sealed class IncomeMultiplierIcon : Component
+{
+    public required Node Container { get; init; }
+    public required Label Counter { get; init; }
+
+    public void Redraw()
+    {
+        var factor = IncomeFactor.Current;
+        Container.Active = factor > 1;
+        Counter.Text = $"x{MultiplierText.Of(factor)}";
+    }
+
+    protected override void OnCreate()
+    {
+        Redraw();
+        foreach (var type in GameMultiplierInitializer.Timed.Append(MultiplierTypes.PermanentIncomeMultiplier))
+            type.OnSwitched().Subscribe(_ => Redraw()).AddTo(this);
+        VaultBoostType.AdBoostMultiplier.OnStatUpdated().Subscribe(_ => Redraw()).AddTo(this);
+    }
+}

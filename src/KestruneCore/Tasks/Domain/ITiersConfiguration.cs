@@ -1,0 +1,6 @@
+namespace KestruneCore.Tasks.Domain;
+
+public interface ITiersConfiguration
+{
+    List<Tier> Import();
+}
