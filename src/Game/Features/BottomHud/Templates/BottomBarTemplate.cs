@@ -1,0 +1,49 @@
+using Game.Features.BottomHud.Delivery;
+using Game.Features.BottomHud.Domain;
+
+namespace Game.Features.BottomHud.Templates;
+
+/// <summary>A tab in each corner. The middle is left to the boost button.</summary>
+static class BottomBarTemplate
+{
+    const float Height = 84;
+    const float TabWidth = 144;
+    const float Rise = 12;
+    const float Radius = 24;
+
+    public static Node Build()
+    {
+        Node[] tabs =
+        [
+        ];
+
+        return new Node("Tabs") { Anchor = Anchor.FillBottom, Height = Height, TakesPresses = true }
+            .Containing(tabs.Prepend(RoundedOnTop(Palette.Ink, rise: 0)))
+            .With(new BottomHUDView { Buttons = [.. tabs.Select(tab => tab.Get<BottomHUDButton>()!)] });
+    }
+
+    static Node Tab(HudKey key, string icon, Color color, Anchor corner, GameBottomHUDButton content, Node dot)
+    {
+        var closed = Buttons.Bare("Open", Face(key, icon, iconSize: 42)).At(Anchor.Fill);
+        var raisedFace = Face(key, icon, iconSize: 52).At(Anchor.Bottom, new(Bottom: 8));
+        var raised = Buttons.Bare("Leave", RoundedOnTop(color, Rise), raisedFace).At(Anchor.Fill).Hidden();
+
+        return new Node($"{key} tab").Sized(TabWidth, Height).At(corner, Edges.Symmetric(14, 0))
+            .Containing(closed, raised, dot.Pinned(Anchor.Top, x: 30, y: 4))
+            .With(content, new BottomHUDButton
+            {
+                Key = key,
+                ButtonOpen = closed,
+                ButtonClose = raised,
+                ActiveContainer = closed,
+                InactiveContainer = raised,
+                GameButton = content,
+            });
+    }
+
+    static Column Face(HudKey key, string icon, float iconSize) => new Column(2).Containing(Art.Icon(icon, iconSize), Text.OnButtonSmall($"{key}"));
+
+    // The lower corners lie below the edge of the screen.
+    static Panel RoundedOnTop(Color color, float rise) =>
+        new() { Color = color, Radius = Radius, Floating = true, Anchor = Anchor.Fill, Margin = new(Top: -rise, Bottom: -Radius) };
+}
