@@ -1,3 +1,4 @@
+using Game.Features.BottomHud.Templates;
 using Game.Features.Currencies.Templates;
 using Game.Features.GameMultiplier.Templates;
 using KestruneCore.PopupManagement;
@@ -15,6 +16,7 @@ public static class GameScene
 
         var guide = ScreenLayer("Guide", Layers.Popups);
         var popups = ScreenLayer("Popups", Layers.Popups).With(new PopupHolder());
+        var (coins, gems) = (CurrencyCounter.Coins(), CurrencyCounter.Gems());
 
         // Back to front. The top bar stays bright over popups, since prices are read against it.
         scene.Screen.Containing(
@@ -23,8 +25,8 @@ public static class GameScene
             BottomBar(),
             guide,
             popups,
-            TopBar().With(new InertUnderModals { Holders = [guide, popups] }),
-            Effects(),
+            TopBar(coins, gems).With(new InertUnderModals { Holders = [guide, popups] }),
+            Effects(coins, gems),
             Controllers(guide));
     }
 
@@ -35,15 +37,25 @@ public static class GameScene
 
     static Node BottomBar() => ScreenLayer("Bottom bar", Layers.Hud).Containing(
     [
+        BottomBarTemplate.Build(),
     ]);
 
-    static Node TopBar() => ScreenLayer("Top bar", Layers.Hud).Containing(
+    static Node TopBar(Node coins, Node gems) => ScreenLayer("Top bar", Layers.Hud).Containing(
     [
+        Counters(coins, gems),
         MultiplierBadgesTemplate.Build(),
     ]);
 
-    static Node Effects() => ScreenLayer("Effects", Layers.Hud).Containing(
+    static Node Counters(Node coins, Node gems) => new Row(8).Named("Counters").At(Anchor.TopLeft, new(Left: 12, Top: 14)).Containing(
     [
+        coins,
+        gems,
+    ]);
+
+    static Node Effects(CurrencyCounter coins, CurrencyCounter gems) => ScreenLayer("Effects", Layers.Hud).Containing(
+    [
+        CurrencyBurstsTemplate.Build(coins, gems),
+        TapFeedbackTemplate.Build(),
         ToastTemplate.Build(),
         NoticeTemplate.Build(),
     ]);
