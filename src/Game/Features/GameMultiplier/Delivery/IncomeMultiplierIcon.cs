@@ -1,5 +1,6 @@
 using Game.Features.GameMultiplier.Domain;
 using Game.Features.Vault.Domain;
+using KestruneCore.Extensions;
 
 namespace Game.Features.GameMultiplier.Delivery;
 
@@ -12,7 +13,7 @@ public sealed class IncomeMultiplierIcon : Component
     {
         var factor = IncomeFactor.Current;
         Container.Active = factor > 1;
-        Counter.Text = $"x{MultiplierText.Of(factor)}";
+        Counter.Text = $"x{factor.ToGeneralString()}";
     }
 
     protected override void OnCreate()

@@ -1,4 +1,5 @@
 using Game.Features.GameMultiplier.Domain;
+using KestruneCore.Extensions;
 
 namespace Game.Features.GameMultiplier.Delivery;
 
@@ -13,7 +14,7 @@ public sealed class OfflineProgressionMultiplierIcon : Component
     {
         var factor = Shown.CurrentValue();
         Container.Active = factor > 1;
-        Counter.Text = $"x{MultiplierText.Of(factor)}";
+        Counter.Text = $"x{factor.ToGeneralString()}";
     }
 
     protected override void OnCreate()
