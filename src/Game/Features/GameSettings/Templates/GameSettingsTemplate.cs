@@ -1,0 +1,62 @@
+using Game.Features.GameSettings.Delivery;
+using Game.Features.GameSettings.Domain;
+
+namespace Game.Features.GameSettings.Templates;
+
+static class GameSettingsTemplate
+{
+    public static Node OpenButton()
+    {
+        var button = Buttons.Round("Settings", "gear", Surfaces.Pill().Color, size: 44).At(Anchor.TopRight, new(Top: 12, Right: 12));
+        return button.With(new OpenGameSettingsButton { Button = button });
+    }
+
+    public static Node Build()
+    {
+        var version = Text.Caption().Named("Version");
+        var support = Buttons.Chunky("Support", Faces.Free, Art.Icon("mail", 30), Text.OnButton("Support")).Sized(220, 58);
+        var dialog = new Dialog("Settings")
+        {
+            Icon = Resources.Sprite("icons/gear"),
+            Content =
+            {
+                SoundBlock(),
+                HapticsCard(),
+                support.With(new SupportButtonView { SupportButton = support }),
+                version.With(new SettingsVersionView { VersionText = version }),
+            },
+        };
+
+        dialog.Emblem.Color = dialog.HeaderColor;
+        return dialog.With(new GameSettingsView { CloseButton = dialog.Close, BackgroundButton = dialog.Backdrop });
+    }
+
+    static Node SoundBlock()
+    {
+        var view = new SoundSettingsView
+        {
+            MusicToggle = Controls.Switch("Music switch"),
+            MusicSlider = Controls.Slider("Music volume", Volume.Full),
+            SfxToggle = Controls.Switch("Sounds switch"),
+            SfxSlider = Controls.Slider("Sounds volume", Volume.Full),
+            AudioMixer = AudioMixer.Main,
+        };
+
+        return new Column(16).At(Anchor.FillWidth).With(view).Containing(
+            Card("Music", "music", Palette.Gem, view.MusicToggle).Containing(view.MusicSlider),
+            Card("Sounds", "sound", Palette.Boost, view.SfxToggle).Containing(view.SfxSlider));
+    }
+
+    static Node HapticsCard()
+    {
+        var toggle = Controls.Switch("Vibration switch");
+        return Card("Vibration", "vibration", Palette.Refuse, toggle).With(new HapticsSettingsView { HapticsToggle = toggle });
+    }
+
+    static Panel Card(string title, string icon, Color color, Toggle toggle) => Surfaces.Card()
+        .Set(card => (card.Layout, card.Padding) = (Layout.Column(6), 14))
+        .Containing(new Row(12).At(Anchor.FillWidth).Containing(
+            Surfaces.Tile(48).Colored(color).Containing(Art.Icon(icon, 32)),
+            Text.Figure(title).Left().Growing(),
+            toggle));
+}

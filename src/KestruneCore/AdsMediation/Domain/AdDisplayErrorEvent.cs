@@ -1,0 +1,3 @@
+namespace KestruneCore.AdsMediation.Domain;
+
+public readonly record struct AdDisplayErrorEvent(AdEvent AdEvent, AdErrorEvent AdErrorEvent);

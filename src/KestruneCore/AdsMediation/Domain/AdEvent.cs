@@ -1,0 +1,3 @@
+namespace KestruneCore.AdsMediation.Domain;
+
+public readonly record struct AdEvent(string? AdUnitId, string? NetworkName, string? NetworkPlacement, string? Placement, double Revenue);

@@ -1,0 +1,8 @@
+namespace KestruneCore.Haptics.Domain;
+
+public interface IHapticsRepository
+{
+    bool GetHaptics();
+
+    void SetHaptics(bool value);
+}

@@ -1,0 +1,3 @@
+namespace KestruneCore.LocalNotifications.Domain;
+
+public readonly record struct LocalNotificationData(string Title, string Body, Sprite? SmallIcon, Sprite? BigIcon, TimeSpan TimeDelay, string NotificationId);
