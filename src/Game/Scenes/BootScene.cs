@@ -1,4 +1,5 @@
 using Game.Features.Ads.Configuration;
+using Game.Features.Analytics.Domain;
 using Game.Features.Buildings.Providers;
 using Game.Features.Couriers.Configuration;
 using Game.Features.GameMultiplier.Domain;
@@ -36,14 +37,20 @@ public static class BootScene
             new GameMultiplierInitializer(),
             new UpgradesInitializer(),
             new AdLimitationInitializer { AdsLimitsConfig = Resources.Load<AdsLimitsConfig>() },
+            new SdkAdsMediationInitializer(),
+            new AttributionInitializer(),
+            new SocialSdkInitializer(),
+            new AudioVolumeInitializer { AudioMixer = AudioMixer.Main },
         ];
         GameAsyncInitializer[] waits =
         [
+            new AnalyticsInitializer(),
         ];
 
         // Each on a node of its own under the boot object, so that its hooks outlive this scene.
         return new Node("GameRuntime")
             .Containing(steps.Concat<Component>(waits).Select(step => new Node(step.GetType().Name).With(step)))
+            .With(Sounds.Music())
             .With(new GameRuntime
             {
                 GameAwakeInitializers = steps,

@@ -1,6 +1,7 @@
 using Game.Features.BottomHud.Templates;
 using Game.Features.Currencies.Templates;
 using Game.Features.GameMultiplier.Templates;
+using Game.Features.GameSettings.Templates;
 using KestruneCore.PopupManagement;
 
 namespace Game.Scenes;
@@ -44,6 +45,7 @@ public static class GameScene
     [
         Counters(coins, gems),
         MultiplierBadgesTemplate.Build(),
+        GameSettingsTemplate.OpenButton(),
     ]);
 
     static Node Counters(Node coins, Node gems) => new Row(8).Named("Counters").At(Anchor.TopLeft, new(Left: 12, Top: 14)).Containing(

@@ -1,5 +1,9 @@
+using Game.Features.Analytics.Templates;
+using Game.Features.GameSettings.Delivery;
+using Game.Features.GameSettings.Templates;
 using Game.Features.InfoPopup.Delivery;
 using Game.Features.InfoPopup.Templates;
+using KestruneCore.Analytics.Delivery;
 
 namespace Game.Scenes;
 
@@ -8,6 +12,8 @@ static class PopupTemplates
 {
     public static IReadOnlyDictionary<string, Func<Node>> ByName { get; } = new Dictionary<string, Func<Node>>
     {
+        [nameof(AnalyticsConsentView)] = AnalyticsConsentTemplate.Build,
+        [nameof(GameSettingsView)] = GameSettingsTemplate.Build,
         [nameof(InfoPopupView)] = InfoPopupTemplate.Build,
     };
 }

@@ -25,7 +25,7 @@ public static class Buttons
     public static Button Bare(string name, params IEnumerable<Node> content) => Area(name).Containing(content).Set(button => button.Travel = 2);
 
     /// <summary>An invisible button.</summary>
-    public static Button Area(string name) => new(name);
+    public static Button Area(string name) => new Button(name).WithFeedback();
 
     /// <summary>Dims all that lies behind a popup, and takes the presses that miss it.</summary>
     public static Button Backdrop() => new Button("Backdrop") { Anchor = Anchor.Fill, ShowsHand = false }
