@@ -6,6 +6,11 @@ public class ContentFolder(string root)
     /// <summary>The folder that is shipped beside the executable.</summary>
     public static string ShippedPath => Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>The files in a folder, in order and without their extensions. A missing folder has none.</summary>
+    public IEnumerable<string> Names(string folder) => new DirectoryInfo(Path.Combine(root, folder)) is { Exists: true } found
+        ? found.EnumerateFiles().Select(file => Path.GetFileNameWithoutExtension(file.Name)).Order(StringComparer.Ordinal)
+        : [];
+
     /// <exception cref="ContentException">The file cannot be read.</exception>
     public virtual string Read(string path)
     {

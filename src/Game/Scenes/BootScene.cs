@@ -1,3 +1,4 @@
+using Game.Configs.Checks;
 using Game.Features.Ads.Configuration;
 using Game.Features.Analytics.Domain;
 using Game.Features.Buildings.Providers;
@@ -21,7 +22,17 @@ public static class BootScene
             new Image(Resources.Sprite("title/logo")).At(Anchor.Top, new(Top: 70)),
             new Node("Popups").At(Anchor.Fill).With(new PopupHolder()),
             NoticeTemplate.Build());
-        scene.World.Children.Add(BootObject());
+
+        try
+        {
+            // Ahead of the boot object, whose steps load their assets as they are made and would report only the first fault.
+            ContentCheck.Run();
+            scene.World.Children.Add(BootObject());
+        }
+        catch (ContentException error)
+        {
+            Application.FailStartUp(error);
+        }
     }
 
     static Node BootObject()

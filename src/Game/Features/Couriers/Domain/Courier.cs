@@ -1,4 +1,3 @@
-using CoreCandidate.Stats.Providers;
 using Game.Features.Upgrades.Domain;
 using Game.Features.Vault.Domain;
 using KestruneCore.Upgrades.Domain;
@@ -33,6 +32,5 @@ public class Courier
     public virtual void CalculateLevel() => Level = SpeedUpgrade.Level;
 
     /// <summary>World units a second. It is asked on every frame, so that a purchase speeds up a walk under way.</summary>
-    public virtual double GetSpeed() =>
-        (BaseCourierSpeed + SpeedUpgrade.GetUpgradeValue()) * StatsProvider.GetStatService().GetValueForStat(nameof(VaultBoostType.CouriersSpeed));
+    public virtual double GetSpeed() => (BaseCourierSpeed + SpeedUpgrade.GetUpgradeValue()) * VaultBoostType.CouriersSpeed.StatValue();
 }

@@ -33,5 +33,5 @@ public sealed class StatsInitializer : GameInitializer
     }
 
     void CreateStat(VaultBoostType type, double value, ICalculator? calculator = null) =>
-        StatsProvider.GetStatService().RegisterStat(new Stat(type.ToString(), value, calculator ?? _calculator));
+        StatsProvider.GetStatService().RegisterStat(new Stat(type.StatId(), value, calculator ?? _calculator));
 }
