@@ -27,6 +27,10 @@ public sealed class VerticalScrollInput : Component, IDragHandler, IFrameListene
     // The screen's y runs against the world's, so the opposite direction needs no change of sign.
     public void OnDrag(Vector2 movement)
     {
+        // The release often comes in a frame without movement, which must not stop a fling.
+        if (Pointer.WentUp && movement == Vector2.Zero)
+            return;
+
         _currentSpeed = movement.Y / Viewport.CanvasHeight * InertiaFactor;
         _currentDrag = Pointer.Position;
     }
