@@ -3,6 +3,7 @@ using Game.Features.Ads.Configuration;
 using Game.Features.Analytics.Domain;
 using Game.Features.Buildings.Providers;
 using Game.Features.Couriers.Configuration;
+using Game.Features.Couriers.Delivery;
 using Game.Features.GameMultiplier.Domain;
 using Game.Features.GameRuntime.Domain;
 using KestruneCore.GameRuntime.Domain;
@@ -51,6 +52,8 @@ public static class BootScene
             new SdkAdsMediationInitializer(),
             new AttributionInitializer(),
             new SocialSdkInitializer(),
+            new FavoriteDishInitializer(),
+            new AdCourierInitializer { Config = Resources.Load<AdCourierConfig>() },
             new AudioVolumeInitializer { AudioMixer = AudioMixer.Main },
         ];
         GameAsyncInitializer[] waits =

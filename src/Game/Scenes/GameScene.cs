@@ -1,4 +1,5 @@
 using Game.Features.BottomHud.Templates;
+using Game.Features.Couriers.Templates;
 using Game.Features.Currencies.Templates;
 using Game.Features.GameMultiplier.Templates;
 using Game.Features.GameSettings.Templates;
@@ -34,6 +35,7 @@ public static class GameScene
     /// <summary>The offers that float over the map.</summary>
     static Node MapHud() => ScreenLayer("Map HUD", Layers.Hud).Containing(
     [
+        AdCourierButtonTemplate.Build(),
     ]);
 
     static Node BottomBar() => ScreenLayer("Bottom bar", Layers.Hud).Containing(

@@ -1,4 +1,6 @@
 using Game.Features.Analytics.Templates;
+using Game.Features.Couriers.Delivery;
+using Game.Features.Couriers.Templates;
 using Game.Features.GameSettings.Delivery;
 using Game.Features.GameSettings.Templates;
 using Game.Features.InfoPopup.Delivery;
@@ -12,6 +14,7 @@ static class PopupTemplates
 {
     public static IReadOnlyDictionary<string, Func<Node>> ByName { get; } = new Dictionary<string, Func<Node>>
     {
+        [nameof(AdditionalCourierPopup)] = AdditionalCourierPopupTemplate.Build,
         [nameof(AnalyticsConsentView)] = AnalyticsConsentTemplate.Build,
         [nameof(GameSettingsView)] = GameSettingsTemplate.Build,
         [nameof(InfoPopupView)] = InfoPopupTemplate.Build,

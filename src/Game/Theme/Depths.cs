@@ -7,5 +7,6 @@ public static class Depths
     public const int Standing = 1;
     public const int Flying = 2;
     public const int Bubbles = 3;
-    public const int Clouds = 4;
+    public const int Speech = 4;
+    public const int Clouds = 5;
 }

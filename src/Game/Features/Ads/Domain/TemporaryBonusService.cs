@@ -18,6 +18,7 @@ public abstract class TemporaryBonusService(int bonusCooldownDuration, long bonu
     public int StartupDelay { get; } = startupDelay;
     public TemporaryBonusState State { get; private set; } = TemporaryBonusState.StartupDelay;
     public long CurrentTimeLeftForBonusActive { get; private set; }
+    public long TimeLeftForBonusAvailable => Math.Clamp(_adAvailableFinishTimestamp - Clock.UnixSeconds, 0, BonusAvailableDuration);
 
     // Each carries the seconds that its phase will last, and replays its whole history to a new subscriber.
     public ReplaySubject<long> OnBonusOnStartupDelay { get; } = new();

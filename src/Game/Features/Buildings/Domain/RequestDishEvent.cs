@@ -5,4 +5,6 @@ public record struct RequestDishEvent(int BuildingId, int RestaurantId, int Dish
 {
     /// <summary>False as ordered; the restaurant marks its own copy.</summary>
     public bool IsGolden { get; set; }
+
+    public void SetGolden() => IsGolden = true;
 }

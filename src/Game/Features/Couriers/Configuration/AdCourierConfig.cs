@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using Game.Features.Couriers.Delivery;
+using Game.Features.Couriers.Templates;
 using KestruneCore.SessionTracker.Providers;
 
 namespace Game.Features.Couriers.Configuration;
@@ -21,4 +24,7 @@ public sealed class AdCourierConfig
     public required string CourierAvailableDescription { get; init; }
 
     public required string CourierIsActiveDescription { get; init; }
+
+    [JsonIgnore]
+    public Template<AdCourierView> DroneTemplate { get; } = CourierTemplate.Drone;
 }

@@ -18,8 +18,8 @@ public class Courier
     /// <summary>-1 for a drone.</summary>
     public int RestaurantId { get; }
 
-    /// <summary>Of the restaurant's speed upgrade, as of the last <see cref="CalculateLevel"/>.</summary>
-    public int Level { get; protected set; }
+    /// <summary>Of the restaurant's speed upgrade. The presenter keeps it current.</summary>
+    public int Level { get; set; }
 
     public double BaseCourierSpeed { get; }
 

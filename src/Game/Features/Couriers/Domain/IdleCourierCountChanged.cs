@@ -1,0 +1,3 @@
+namespace Game.Features.Couriers.Domain;
+
+public readonly record struct IdleCourierCountChanged(int RestaurantId, int Count);

@@ -1,0 +1,3 @@
+namespace Game.Features.FavoriteDishes.Domain;
+
+public readonly record struct FavoriteDishChangedEvent(int RestaurantId);
