@@ -1,0 +1,6 @@
+namespace Game.Features.GameRuntime.Domain;
+
+public sealed class VaultInitializer : GameInitializer
+{
+    public override void Initialize() => VaultProvider.GetVaultService().Initialize();
+}

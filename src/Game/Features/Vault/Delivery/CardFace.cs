@@ -1,0 +1,3 @@
+namespace Game.Features.Vault.Delivery;
+
+public sealed record CardFace(Image BackgroundRarityImage, Label Title, Image Icon, Label Level, Node NewIndicatorContainer);

@@ -1,0 +1,23 @@
+namespace Game.Features.Vault.Delivery;
+
+/// <summary>The dot on the vault's tab: a card is affordable, or a kind can be levelled up.</summary>
+public sealed class VaultNotificationIcon : Component
+{
+    public required Node IconContainer { get; init; }
+    public required VaultConfig Config { get; init; }
+
+    public static bool CheckIfAnyBoostCanBeUpgraded() =>
+        VaultProvider.GetVaultService().GetUnlockedBoosts().Exists(boost => !boost.IsAtMaxLevel() && boost.CanBeUpgraded());
+
+    public void UpdateIconVisibility(double gems, bool canUpgrade) => IconContainer.Active = gems >= Config.OneCardCost || canUpgrade;
+
+    protected override void OnCreate()
+    {
+        PlayerWalletProvider.OnPlayerWalletUpdated().Where(update => update.Type == CurrencyType.Gems).Subscribe(_ => Redraw()).AddTo(this);
+        VaultProvider.GetOnBoostUpdated().Subscribe(_ => Redraw()).AddTo(this);
+        Redraw();
+    }
+
+    void Redraw() =>
+        UpdateIconVisibility(PlayerWalletProvider.GetPlayerWalletService().GetCurrencyAmount(CurrencyType.Gems), CheckIfAnyBoostCanBeUpgraded());
+}

@@ -1,0 +1,32 @@
+namespace Game.Features.Vault.Delivery;
+
+/// <summary>One card of the reveal.</summary>
+public sealed class VaultReceivedBoostSlot : VaultCardView
+{
+    const float PunchAmount = 0.5f;
+    const float RevealSeconds = 0.5f;
+
+    public required Node Container { get; init; }
+    public required Graphic SlotFader { get; init; }
+    public required ParticleEffect Sparkles { get; init; }
+
+    public void Init(Boost boost, BoostItemConfig config, bool isNew, float delay)
+    {
+        ShowKind(boost, config, isNew);
+        ShowLevel(boost.Level);
+        PlayAnimation(delay);
+    }
+
+    public void PlayAnimation(float delay)
+    {
+        Container.Active = false;
+        SlotFader.Alpha = 1;
+        Node.After(delay, () =>
+        {
+            Container.Active = true;
+            Container.PunchScale(PunchAmount, RevealSeconds);
+            Tween.Value(SlotFader, 1, 0, RevealSeconds, alpha => SlotFader.Alpha = (float)alpha);
+            Sparkles.Play();
+        });
+    }
+}

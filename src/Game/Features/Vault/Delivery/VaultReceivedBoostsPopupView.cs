@@ -1,0 +1,34 @@
+namespace Game.Features.Vault.Delivery;
+
+/// <summary>Turns the drawn cards over one by one, and cannot be closed before the last.</summary>
+public sealed class VaultReceivedBoostsPopupView : Popup
+{
+    const float LoneCardScale = 1.8f;
+
+    public required Template<VaultReceivedBoostSlot> BoostSlotTemplate { get; init; }
+    public required VaultBoostItemsConfiguration VaultBoostItemsConfiguration { get; init; }
+    public required Node Content { get; init; }
+    public required float DelayBetweenBoosts { get; init; }
+    public required Node TapToCloseContainer { get; init; }
+    public required Button CloseButton { get; init; }
+    public required ParticleEffect Confetti { get; init; }
+
+    public override void Show(PopupParameters popupParameters) => ShowBoosts((VaultReceivedBoostsPopupParameters)popupParameters);
+
+    public void ShowBoosts(VaultReceivedBoostsPopupParameters parameters)
+    {
+        var cards = parameters.Boosts;
+        Content.Scale = new Vector2(cards.Count == 1 ? LoneCardScale : 1);
+        foreach (var (i, (boost, isNew)) in cards.OrderBy(card => card.Boost.Type).ThenByDescending(card => card.IsNew).Index())
+            BoostSlotTemplate.Instantiate(Content).Init(boost, VaultBoostItemsConfiguration.GetConfigFor(boost.Type), isNew, DelayBetweenBoosts * i);
+
+        Node.After(DelayBetweenBoosts * cards.Count, () =>
+        {
+            Confetti.Play();
+            TapToCloseContainer.Active = true;
+            CloseButton.OnClick(Close);
+        });
+    }
+
+    public static void Close() => PopupManager.Hide<VaultReceivedBoostsPopupView>();
+}

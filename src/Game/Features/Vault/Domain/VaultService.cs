@@ -1,0 +1,83 @@
+namespace Game.Features.Vault.Domain;
+
+/// <summary>Owns the boosts and turns their levels into stat modifiers. It refuses nothing: prices and checks are the caller's.</summary>
+public sealed partial class VaultService(
+    IVaultRepository vaultRepository, Subject<Boost> onNewBoost, Subject<Boost> onBoostUpdated, UpgradesService upgradesService)
+{
+    public const string KeyPrefix = "vault_";
+
+    const string ModifierId = "Vault";
+    const string ModifierCategory = "Gems_Boost";
+
+    readonly VaultConfig_vaultRarities _vaultRarities = Resources.LoadSheet<VaultConfig_vaultRarities>();
+    readonly VaultConfig_raritiesProbabilities _raritiesProbabilities = Resources.LoadSheet<VaultConfig_raritiesProbabilities>();
+    readonly OrderedDictionary<VaultBoostType, Boost> _boosts = [];
+
+    public void Initialize()
+    {
+        LoadBoostsSavedData();
+        CreateWeightPerRarity();
+        Resources.Unload(_vaultRarities);
+        Resources.Unload(_raritiesProbabilities);
+    }
+
+    public int GetTotalBoosts() => _boosts.Count;
+
+    public List<Boost> GetUnlockedBoosts() => [.. _boosts.Values.Where(boost => !boost.Upgrade.IsLocked)];
+
+    public void IncreaseBoostLevel(VaultBoostType type) => IncreaseBoostLevel(_boosts[type]);
+
+    /// <summary>Unlocks a locked boost, and raises any other by one level.</summary>
+    public void IncreaseBoostLevel(Boost boost)
+    {
+        upgradesService.IncreaseOrUnlockUpgrade(boost.Upgrade.Key);
+        AddModifierForBoost(boost.Upgrade);
+        SendBoostLevelIncreasedMetric(boost);
+        onBoostUpdated.OnNext(boost);
+        Log.Info($"{LogType.Vault} Increase level of {boost.Type}. Level: {boost.Level} // Quantity: {boost.Quantity}");
+    }
+
+    public void ResetBoostsQuantity()
+    {
+        foreach (var boost in GetUnlockedBoosts())
+        {
+            boost.ResetQuantity();
+            vaultRepository.Save(boost.Type, boost.ToSaveData());
+        }
+    }
+
+    void LoadBoostsSavedData()
+    {
+        foreach (var type in Enum.GetValues<VaultBoostType>())
+            _boosts[type] = new Boost(type, GetRarity(type), upgradesService.GetUpgrade(KeyPrefix + type)!);
+
+        foreach (var boost in _boosts.Values)
+        {
+            var saved = vaultRepository.Load(boost.Type);
+            if (saved.Type == boost.Type)
+                boost.LoadSavedData(saved);
+            boost.ReconcileQuantity();
+        }
+    }
+
+    BoostRarity GetRarity(VaultBoostType type) => Enum.Parse<BoostRarity>(
+        _vaultRarities.Name.Zip(_vaultRarities.Rarity).First(row => row.First.Equals(type.ToString(), StringComparison.OrdinalIgnoreCase)).Second);
+
+    // The save decides between adding and updating, rather than the level, since a damaged one can hold either without the other.
+    static void AddModifierForBoost(Upgrade upgrade)
+    {
+        var (statId, value) = (upgrade.Key[KeyPrefix.Length..], upgrade.GetUpgradeValue());
+        var saved = StatsProvider.GetModifiersRepository().LoadModifiersForStat(statId);
+        if (saved.Any(modifier => modifier is { Id: ModifierId, Category: ModifierCategory }))
+            StatsProvider.GetStatService().UpdateModifier(statId, ModifierId, ModifierCategory, value);
+        else
+            StatsProvider.GetStatService().AddModifier(statId, new Modifier(ModifierId, ModifierCategory, value, isPermanent: true));
+    }
+
+    static void SendBoughtCardMetric(Boost boost) => SendMetric("vault_cards", boost);
+
+    static void SendBoostLevelIncreasedMetric(Boost boost) => SendMetric("vault_upgrade_boost", boost);
+
+    static void SendMetric(string name, Boost boost) => AnalyticsEventsService.RecordEvent(
+        name, new Dictionary<string, object?> { ["name"] = boost.Type.ToString(), ["quantity"] = boost.Quantity, ["level"] = boost.Level });
+}

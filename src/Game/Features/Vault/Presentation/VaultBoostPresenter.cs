@@ -1,0 +1,32 @@
+namespace Game.Features.Vault.Presentation;
+
+public sealed class VaultBoostPresenter(VaultBoostView view, BoostItemConfig config, Boost boost) : IDisposable
+{
+    readonly CompositeDisposable _disposables = [];
+
+    public void Initialize()
+    {
+        FillViewData();
+        VaultProvider.GetOnBoostUpdated().Where(updated => updated.Type == boost.Type).Subscribe(_ => FillViewData()).AddTo(_disposables);
+    }
+
+    public void FillViewData()
+    {
+        if (!boost.IsAtMaxLevel())
+        {
+            view.SetUnlockedState(boost);
+            return;
+        }
+
+        view.SetMaxLevelState(boost.Level);
+        Dispose();
+    }
+
+    public void ItemClicked()
+    {
+        view.HideNewIndicator();
+        PopupManager.Show<VaultDetailsPopupView>(new VaultDetailsPopupParameters(boost, config));
+    }
+
+    public void Dispose() => _disposables.Dispose();
+}

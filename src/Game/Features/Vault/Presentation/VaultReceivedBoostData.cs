@@ -1,0 +1,4 @@
+namespace Game.Features.Vault.Presentation;
+
+/// <param name="IsNew">This card unlocked its kind.</param>
+public sealed record VaultReceivedBoostData(Boost Boost, bool IsNew);

@@ -1,0 +1,3 @@
+namespace Game.Features.Vault.Presentation;
+
+public sealed record VaultReceivedBoostsPopupParameters(IReadOnlyList<VaultReceivedBoostData> Boosts) : PopupParameters;

@@ -1,0 +1,36 @@
+namespace Game.Features.Vault.Templates;
+
+static class VaultReceivedBoostsPopupTemplate
+{
+    public static Node Build()
+    {
+        var cards = new Grid { Name = "Cards", CellSize = VaultCardTemplates.SlotSize, Spacing = new Vector2(9, 14), Justify = Align.Center };
+        var hint = Text.Light("Tap to continue").Named("Tap to continue").At(Anchor.Bottom, new(Bottom: 150)).Hidden();
+        var confetti = new ParticleEffect
+        {
+            Sprite = Resources.Sprite("effects/confetti"),
+            Tints = VaultPalette.Confetti,
+            Count = 70,
+            Duration = 2.2f,
+            Distance = (80, 420),
+            Fall = 320,
+            Spin = 900,
+        };
+        var curtain = new Panel { Color = VaultPalette.Curtain, Anchor = Anchor.Fill }.Containing(Festive.Rays(760, Palette.Gem.Faded(0.7f)));
+        var title = Text.Title("You found").Colored(Palette.Coin).At(Anchor.Top, new(Top: 156));
+        var close = Buttons.Area("Close").At(Anchor.Fill).Containing(curtain, title, cards, confetti, hint);
+
+        return new Node("Reveal").At(Anchor.Fill).Containing(close).With(
+            new SpringIn { Card = title, Backdrop = curtain },
+            new VaultReceivedBoostsPopupView
+            {
+                BoostSlotTemplate = new Template<VaultReceivedBoostSlot>("Slot", VaultCardTemplates.Slot),
+                VaultBoostItemsConfiguration = Resources.Load<VaultBoostItemsConfiguration>(),
+                Content = cards,
+                DelayBetweenBoosts = 0.25f,
+                TapToCloseContainer = hint,
+                CloseButton = close,
+                Confetti = confetti,
+            });
+    }
+}
