@@ -1,3 +1,6 @@
+using Game.Features.Vault.Providers;
+using KestruneCore.GameRuntime.Domain;
+
 namespace Game.Features.GameRuntime.Domain;
 
 public sealed class VaultInitializer : GameInitializer

@@ -1,3 +1,7 @@
+using Game.Features.Vault.Configuration;
+using Game.Features.Vault.Domain;
+using Game.Features.Vault.Presentation;
+
 namespace Game.Features.Vault.Delivery;
 
 /// <summary>A kind's tile.</summary>

@@ -1,3 +1,6 @@
+using Game.Features.Vault.Configuration;
+using Game.Features.Vault.Domain;
+
 namespace Game.Features.Vault.Delivery;
 
 /// <summary>What a tile and a revealed card both show.</summary>

@@ -1,3 +1,12 @@
+using Game.Features.Vault.Configuration;
+using Game.Features.Vault.Domain;
+using Game.Features.Vault.Presentation;
+using Game.Features.Vault.Providers;
+using KestruneCore.Extensions;
+using KestruneCore.PopupManagement;
+using KestruneCore.ToastNotification.Providers;
+using KestruneCore.Upgrades.Domain;
+
 namespace Game.Features.Vault.Delivery;
 
 public sealed class VaultDetailsPopupView : Popup

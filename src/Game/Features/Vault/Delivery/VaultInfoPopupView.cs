@@ -1,3 +1,8 @@
+using Game.Features.Vault.Domain;
+using Game.Features.Vault.Providers;
+using KestruneCore.Extensions;
+using KestruneCore.PopupManagement;
+
 namespace Game.Features.Vault.Delivery;
 
 /// <summary>The odds of the next draw.</summary>

@@ -1,3 +1,8 @@
+using Game.Features.Vault.Configuration;
+using Game.Features.Vault.Providers;
+using KestruneCore.PlayerWallet.Domain;
+using KestruneCore.PlayerWallet.Providers;
+
 namespace Game.Features.Vault.Delivery;
 
 /// <summary>The dot on the vault's tab: a card is affordable, or a kind can be levelled up.</summary>

@@ -1,3 +1,11 @@
+using Game.Features.Vault.Configuration;
+using Game.Features.Vault.Domain;
+using Game.Features.Vault.Presentation;
+using Game.Features.Vault.Providers;
+using KestruneCore.PlayerWallet.Providers;
+using KestruneCore.PopupManagement;
+using KestruneCore.ToastNotification.Providers;
+
 namespace Game.Features.Vault.Delivery;
 
 public sealed class VaultPopupView : Popup

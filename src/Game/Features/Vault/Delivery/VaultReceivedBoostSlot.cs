@@ -1,3 +1,6 @@
+using Game.Features.Vault.Configuration;
+using Game.Features.Vault.Domain;
+
 namespace Game.Features.Vault.Delivery;
 
 /// <summary>One card of the reveal.</summary>

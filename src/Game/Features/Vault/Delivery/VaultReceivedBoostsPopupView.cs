@@ -1,3 +1,7 @@
+using Game.Features.Vault.Configuration;
+using Game.Features.Vault.Presentation;
+using KestruneCore.PopupManagement;
+
 namespace Game.Features.Vault.Delivery;
 
 /// <summary>Turns the drawn cards over one by one, and cannot be closed before the last.</summary>

@@ -1,3 +1,5 @@
+using KestruneCore.Upgrades.Domain;
+
 namespace Game.Features.Vault.Domain;
 
 /// <summary>A kind of card. Cards are never spent: each level asks for a higher total.</summary>

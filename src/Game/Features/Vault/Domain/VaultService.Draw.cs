@@ -1,3 +1,6 @@
+using Game.Features.Vault.Infrastructure;
+using KestruneCore.Extensions;
+
 namespace Game.Features.Vault.Domain;
 
 public sealed partial class VaultService

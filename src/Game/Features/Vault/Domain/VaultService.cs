@@ -1,3 +1,10 @@
+using CoreCandidate.Stats.Domain;
+using CoreCandidate.Stats.Providers;
+using Game.Configs;
+using Game.Features.Vault.Infrastructure;
+using KestruneCore.Analytics.Domain;
+using KestruneCore.Upgrades.Domain;
+
 namespace Game.Features.Vault.Domain;
 
 /// <summary>Owns the boosts and turns their levels into stat modifiers. It refuses nothing: prices and checks are the caller's.</summary>

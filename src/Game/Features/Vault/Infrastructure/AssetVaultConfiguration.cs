@@ -1,3 +1,7 @@
+using Game.Configs;
+using Game.Features.Vault.Domain;
+using KestruneCore.Upgrades.Domain;
+
 namespace Game.Features.Vault.Infrastructure;
 
 /// <summary>Makes each boost kind a locked upgrade whose costs are card counts.</summary>

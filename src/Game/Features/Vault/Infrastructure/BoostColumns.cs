@@ -1,3 +1,6 @@
+using Game.Configs;
+using Game.Features.Vault.Domain;
+
 namespace Game.Features.Vault.Infrastructure;
 
 /// <summary>A kind's two columns of the stats sheet, and the decimal digits that its values are rounded to.</summary>

@@ -1,3 +1,5 @@
+using Game.Features.Vault.Domain;
+
 namespace Game.Features.Vault.Infrastructure;
 
 public sealed class SaveFileVaultRepository : IVaultRepository

@@ -1,3 +1,9 @@
+using Game.Features.Vault.Configuration;
+using Game.Features.Vault.Delivery;
+using Game.Features.Vault.Domain;
+using Game.Features.Vault.Providers;
+using KestruneCore.PopupManagement;
+
 namespace Game.Features.Vault.Presentation;
 
 public sealed class VaultBoostPresenter(VaultBoostView view, BoostItemConfig config, Boost boost) : IDisposable

@@ -1,3 +1,8 @@
+using Game.Features.Vault.Delivery;
+using Game.Features.Vault.Domain;
+using KestruneCore.PopupManagement;
+using KestruneCore.ToastNotification.Domain;
+
 namespace Game.Features.Vault.Presentation;
 
 public sealed class VaultDetailsPopupPresenter(

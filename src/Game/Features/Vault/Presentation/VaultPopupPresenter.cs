@@ -1,3 +1,11 @@
+using Game.Features.Vault.Configuration;
+using Game.Features.Vault.Delivery;
+using Game.Features.Vault.Domain;
+using KestruneCore.Analytics.Domain;
+using KestruneCore.PlayerWallet.Domain;
+using KestruneCore.PopupManagement;
+using KestruneCore.ToastNotification.Domain;
+
 namespace Game.Features.Vault.Presentation;
 
 public sealed class VaultPopupPresenter(

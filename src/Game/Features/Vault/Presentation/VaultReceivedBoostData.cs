@@ -1,3 +1,5 @@
+using Game.Features.Vault.Domain;
+
 namespace Game.Features.Vault.Presentation;
 
 /// <param name="IsNew">This card unlocked its kind.</param>

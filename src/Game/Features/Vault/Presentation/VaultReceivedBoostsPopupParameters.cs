@@ -1,3 +1,5 @@
+using KestruneCore.PopupManagement;
+
 namespace Game.Features.Vault.Presentation;
 
 public sealed record VaultReceivedBoostsPopupParameters(IReadOnlyList<VaultReceivedBoostData> Boosts) : PopupParameters;

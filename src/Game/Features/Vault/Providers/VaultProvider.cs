@@ -1,3 +1,7 @@
+using Game.Features.Vault.Domain;
+using Game.Features.Vault.Infrastructure;
+using KestruneCore.Upgrades.Providers;
+
 namespace Game.Features.Vault.Providers;
 
 public static class VaultProvider

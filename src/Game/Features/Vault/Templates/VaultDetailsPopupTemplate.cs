@@ -1,3 +1,5 @@
+using Game.Features.Vault.Delivery;
+
 namespace Game.Features.Vault.Templates;
 
 static class VaultDetailsPopupTemplate

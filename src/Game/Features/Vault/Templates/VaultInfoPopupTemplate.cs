@@ -1,3 +1,7 @@
+using Game.Features.Vault.Configuration;
+using Game.Features.Vault.Delivery;
+using Game.Features.Vault.Domain;
+
 namespace Game.Features.Vault.Templates;
 
 static class VaultInfoPopupTemplate

@@ -1,3 +1,6 @@
+using Game.Features.Vault.Configuration;
+using Game.Features.Vault.Delivery;
+
 namespace Game.Features.Vault.Templates;
 
 static class VaultNotificationTemplate

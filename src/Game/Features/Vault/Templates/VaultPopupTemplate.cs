@@ -1,3 +1,7 @@
+using Game.Features.Vault.Configuration;
+using Game.Features.Vault.Delivery;
+using KestruneCore.UIElements;
+
 namespace Game.Features.Vault.Templates;
 
 static class VaultPopupTemplate
