@@ -48,6 +48,7 @@ public static class BootScene
             new StatsInitializer { AdCourierConfig = Resources.Load<AdCourierConfig>(), BuildingsConfig = BuildingsProvider.GetBuildingsConfig() },
             new GameMultiplierInitializer(),
             new UpgradesInitializer(),
+            new VaultInitializer(),
             new AdLimitationInitializer { AdsLimitsConfig = Resources.Load<AdsLimitsConfig>() },
             new SdkAdsMediationInitializer(),
             new AttributionInitializer(),

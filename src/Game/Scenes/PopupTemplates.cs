@@ -5,6 +5,8 @@ using Game.Features.GameSettings.Delivery;
 using Game.Features.GameSettings.Templates;
 using Game.Features.InfoPopup.Delivery;
 using Game.Features.InfoPopup.Templates;
+using Game.Features.Vault.Delivery;
+using Game.Features.Vault.Templates;
 using KestruneCore.Analytics.Delivery;
 
 namespace Game.Scenes;
@@ -18,5 +20,9 @@ static class PopupTemplates
         [nameof(AnalyticsConsentView)] = AnalyticsConsentTemplate.Build,
         [nameof(GameSettingsView)] = GameSettingsTemplate.Build,
         [nameof(InfoPopupView)] = InfoPopupTemplate.Build,
+        [nameof(VaultPopupView)] = VaultPopupTemplate.Build,
+        [nameof(VaultDetailsPopupView)] = VaultDetailsPopupTemplate.Build,
+        [nameof(VaultInfoPopupView)] = VaultInfoPopupTemplate.Build,
+        [nameof(VaultReceivedBoostsPopupView)] = VaultReceivedBoostsPopupTemplate.Build,
     };
 }

@@ -1,6 +1,7 @@
 using Game.Features.Upgrades.Domain;
 using Game.Features.Upgrades.Infrastructure;
 using Game.Features.Upgrades.Providers;
+using Game.Features.Vault.Infrastructure;
 using KestruneCore.GameRuntime.Domain;
 using KestruneCore.Upgrades.Providers;
 
@@ -11,7 +12,7 @@ public sealed class UpgradesInitializer : GameInitializer
     public override void Initialize()
     {
         var restaurants = new AssetUpgradesConfigurations();
-        UpgradesProvider.RegisterUpgradesConfiguration(restaurants);
+        UpgradesProvider.RegisterUpgradesConfiguration(restaurants, new AssetVaultConfiguration());
         UpgradesProvider.GetUpgradesService().Initialize();
         UpgradesThresholdProvider.RegisterService(new UpgradeThresholdService(restaurants));
         LiftImpossibleLocks();

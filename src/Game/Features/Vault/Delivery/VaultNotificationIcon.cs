@@ -24,5 +24,5 @@ public sealed class VaultNotificationIcon : Component
     }
 
     void Redraw() =>
-        UpdateIconVisibility(PlayerWalletProvider.GetPlayerWalletService().GetCurrencyAmount(CurrencyType.Gems), CheckIfAnyBoostCanBeUpgraded());
+        UpdateIconVisibility(PlayerWalletProvider.GetPlayerWalletService().GetGemsAmount(), CheckIfAnyBoostCanBeUpgraded());
 }

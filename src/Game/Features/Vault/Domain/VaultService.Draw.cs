@@ -57,7 +57,8 @@ public sealed partial class VaultService
     }
 
     // A migration can empty a rarity after the weights were built.
-    Boost GetRandomBoost(BoostRarity rarity) => (HasBoostsToBuy(rarity) ? Pool.Where(boost => boost.Rarity == rarity) : Pool).Shuffle().First();
+    Boost GetRandomBoost(BoostRarity rarity) =>
+        ShuffleExtensions.Shuffle(HasBoostsToBuy(rarity) ? Pool.Where(boost => boost.Rarity == rarity) : Pool).First();
 
     void RemoveRarityIfMaxed(BoostRarity rarity)
     {

@@ -25,7 +25,7 @@ public sealed class VaultPopupPresenter(
 
     readonly CompositeDisposable _disposables = [];
 
-    double Gems => playerWalletService.GetCurrencyAmount(CurrencyType.Gems);
+    double Gems => playerWalletService.GetGemsAmount();
 
     public void Initialize()
     {
