@@ -3,6 +3,7 @@ using Game.Features.Couriers.Templates;
 using Game.Features.Currencies.Templates;
 using Game.Features.GameMultiplier.Templates;
 using Game.Features.GameSettings.Templates;
+using Game.Features.Restaurants.Templates;
 using KestruneCore.PopupManagement;
 
 namespace Game.Scenes;
@@ -54,6 +55,7 @@ public static class GameScene
     [
         coins,
         gems,
+        StarsTemplates.CityCounter(),
     ]);
 
     static Node Effects(CurrencyCounter coins, CurrencyCounter gems) => ScreenLayer("Effects", Layers.Hud).Containing(

@@ -40,6 +40,16 @@ public static class StarsTemplates
         return (view, starsInfo, gemsInfo);
     }
 
+    /// <summary>The city's total, beside the currencies in the top bar.</summary>
+    public static Node CityCounter()
+    {
+        var total = Text.Light().Left().Growing();
+        var pill = Surfaces.Pill().Sized(92, 40).Containing(Art.Icon("star", 34), total);
+        (pill.Layout, pill.Padding) = (Layout.Row(5), new Edges(Left: 5, Right: 8));
+        var button = Buttons.Bare("Stars counter", pill);
+        return button.With(new StarsCityDisplay { StarsText = total, InfoButton = button });
+    }
+
     static (Node Row, Node[] Stars) Sockets(float size, float gap)
     {
         Node[] stars = [.. Enumerable.Range(0, RestaurantStarsService.MaxStarsCount).Select(_ => Art.Icon("star", size).Named("Star").Hidden())];

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Game.Configs.Checks;
 using Game.Scenes;
 
-namespace Game.Tests.Content;
+namespace Game.Tests;
 
 public class ContentCheckTests
 {
