@@ -1,12 +1,25 @@
 using Game.Features.BottomHud.Delivery;
 using Game.Features.BottomHud.Domain;
 using Game.Features.BottomHud.Providers;
+using Game.Features.Vault.Delivery;
 
 namespace Game.Tests;
 
 public class BottomBarTests
 {
     readonly List<string> _calls = [];
+
+    [Fact]
+    public void The_vault_opens_and_closes_by_its_tab_which_shows_its_dot_either_way()
+    {
+        using var game = Driver.Start(Saves.New().WithGuideDone().WithGems(10));
+
+        game.Tap("Vault tab");
+        Assert.Equal((true, true), (game.Shows<VaultPopupView>(), game.Shows("Vault dot")));
+
+        game.Tap("Vault tab");
+        Assert.Equal((false, true), (game.Shows<VaultPopupView>(), game.Shows("Vault dot")));
+    }
 
     [Fact]
     public void A_tab_closes_the_open_one_first_and_closes_itself_at_a_second_press()

@@ -29,6 +29,9 @@ sealed class HudScreens : IScreenSet
 
         using var rich = Driver.Start(Saves.New().WithGuideDone().WithCoins(1.7976e308).WithGems(888_880));
         album.Take(rich, "hud-largest");
+        rich.Tap("Vault tab");
+        album.Take(rich, "hud-open-tab");
+        rich.Tap("Vault tab");
 
         PopupManager.Show<InfoPopupView>(new InfoPopupParameters("Dish of the Day", "Choose a dish, and for a while the whole city orders it more often."));
         album.Take(rich, "info-popup");

@@ -1,5 +1,6 @@
 using Game.Features.BottomHud.Delivery;
 using Game.Features.BottomHud.Domain;
+using Game.Features.Vault.Templates;
 
 namespace Game.Features.BottomHud.Templates;
 
@@ -15,6 +16,7 @@ static class BottomBarTemplate
     {
         Node[] tabs =
         [
+            Tab(HudKey.Vault, "vault", Palette.Gem, Anchor.BottomRight, new VaultBottomHUDButton(), VaultNotificationTemplate.Build()),
         ];
 
         return new Node("Tabs") { Anchor = Anchor.FillBottom, Height = Height, TakesPresses = true }
