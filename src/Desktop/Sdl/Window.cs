@@ -76,7 +76,7 @@ sealed unsafe class Window : IDisposable
 
     public void CallAttention(string? message)
     {
-        SDL_SetWindowTitle(_window, message is null ? _title : $"{message} – {_title}");
+        SDL_SetWindowTitle(_window, message is null ? _title : $"{message} - {_title}");
         SDL_FlashWindow(_window, message is null ? SDL_FlashOperation.SDL_FLASH_CANCEL : SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
     }
 
