@@ -26,7 +26,7 @@ static class MapRules
             report.Load(() => Resources.Sprite(name));
 
         if (report.Require(map.Roads.Count > 0 && map.Roads.All(road => road.Points.Count >= 2), File, nameof(map.Roads), "every road needs two points"))
-            CheckConnected(report, RoadGraph.Build(map).Nodes);
+            CheckConnected(report, map.Graph.Nodes);
     }
 
     /// <summary>Links run both ways, so what one waypoint reaches, all reach.</summary>

@@ -20,6 +20,9 @@ public sealed record CityMap(
 {
     public const float PixelsPerUnit = 50;
 
+    /// <summary>Built on first use and shared, as that takes milliseconds.</summary>
+    public RoadGraph Graph => field ??= RoadGraph.Build(this);
+
     public SKSizeI PixelSize => new((int)MathF.Round(Width * PixelsPerUnit), (int)MathF.Round(Height * PixelsPerUnit));
 
     /// <summary>Canvas pixels from the map's north-west corner.</summary>

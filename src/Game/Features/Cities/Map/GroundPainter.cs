@@ -9,7 +9,7 @@ public static class GroundPainter
     public static void Paint(SKCanvas canvas, CityMap map)
     {
         using var brush = new Brush(canvas);
-        var graph = RoadGraph.Build(map);
+        var graph = map.Graph;
         var surfaces = new SurfacePainter(brush);
         var patches = new PatchPainter(brush, surfaces, map);
         var roads = new RoadPainter(brush, surfaces, map, graph);

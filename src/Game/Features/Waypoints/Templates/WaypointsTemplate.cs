@@ -9,7 +9,7 @@ public static class WaypointsTemplate
     public static Node Build(CityMap map)
     {
         var root = Node.Point("Waypoints");
-        var nodes = RoadGraph.Build(map).Nodes;
+        var nodes = map.Graph.Nodes;
         var waypoints = nodes.Select(WaypointFor).ToList();
 
         foreach (var (node, waypoint) in nodes.Zip(waypoints))
