@@ -50,6 +50,21 @@ public static class Saves
         return save.With($"Restaurant.Unlocked.{id}", 1);
     }
 
+    /// <summary>Gives the restaurants, from the first on, just the levels that earn this many stars, and some levels more or fewer in the last.</summary>
+    public static SaveData WithStars(this SaveData save, int stars, int spareLevels = 0)
+    {
+        var sheet = File.ReadAllLines(Path.Combine(ContentFolder.ShippedPath, "sheets", "RestaurantConfig_StarRequirements.csv"));
+        for (var id = 1; stars > 0; id++, stars -= 5)
+        {
+            var column = Array.IndexOf(sheet[0].Split(','), $"upgrades_restaurant_{id}");
+            var levels = int.Parse(sheet[Math.Min(stars, 5)].Split(',')[column], CultureInfo.InvariantCulture) + (stars <= 5 ? spareLevels : 0);
+            foreach (var (index, kind) in UpgradeKinds.Index())
+                save.WithRestaurant(id).WithUpgrade($"r{id}.{kind}", (levels + UpgradeKinds.Count - 1 - index) / UpgradeKinds.Count);
+        }
+
+        return save;
+    }
+
     /// <summary>Unlocks the buildings from 1 to the count.</summary>
     public static SaveData WithBuildings(this SaveData save, int count) =>
         Enumerable.Range(1, count).Aggregate(save, (it, id) => it.With($"Building.Unlocked.{id}", 1));

@@ -1,6 +1,13 @@
-using Game.Features.Cities.Map;
+using Game.Features.Buildings.Templates;
+using Game.Features.Cities.Delivery;
+using Game.Features.Cities.Providers;
 using Game.Features.Cities.Templates;
+using Game.Features.Couriers.Domain;
+using Game.Features.Couriers.Templates;
+using Game.Features.Restaurants.Templates;
+using Game.Features.TouchInput.Configuration;
 using Game.Features.TouchInput.Templates;
+using Game.Features.Waypoints.Templates;
 
 namespace Game.Scenes;
 
@@ -9,9 +16,18 @@ static class CityWorld
 {
     public static void Build(Scene scene)
     {
-        var map = Resources.LoadJson<CityMap>("map/city.json");
+        var map = CityProvider.Map;
         scene.World.Containing(
+        [
             SceneryTemplate.Build(map),
-            MapScrollTemplate.Build(scene.Camera));
+            WaypointsTemplate.Build(map),
+            CourierParkingTemplate.Build(AdCourier.NoRestaurant, map.DronePad),
+            .. map.Restaurants.Select(lot => CourierParkingTemplate.Build(lot.Id, lot.Parking)),
+            .. map.Restaurants.Select(RestaurantTemplate.Build),
+            .. map.Buildings.Select(BuildingTemplate.Build),
+            BarriersTemplate.Build(map),
+            MapScrollTemplate.Build(scene.Camera).With(new MaxScrollByStarAdapter { InputScrollConfig = Resources.Load<InputScrollConfig>() }),
+            Node.Point("City").With(new CityInitController { CityId = 0 }),
+        ]);
     }
 }

@@ -1,10 +1,14 @@
 using Game.Features.Analytics.Templates;
+using Game.Features.Buildings.Delivery;
+using Game.Features.Cities.Templates;
 using Game.Features.Couriers.Delivery;
 using Game.Features.Couriers.Templates;
 using Game.Features.GameSettings.Delivery;
 using Game.Features.GameSettings.Templates;
 using Game.Features.InfoPopup.Delivery;
 using Game.Features.InfoPopup.Templates;
+using Game.Features.Restaurants.Delivery;
+using Game.Features.Restaurants.Templates;
 using Game.Features.Vault.Delivery;
 using Game.Features.Vault.Templates;
 using KestruneCore.Analytics.Delivery;
@@ -24,5 +28,8 @@ static class PopupTemplates
         [nameof(VaultDetailsPopupView)] = VaultDetailsPopupTemplate.Build,
         [nameof(VaultInfoPopupView)] = VaultInfoPopupTemplate.Build,
         [nameof(VaultReceivedBoostsPopupView)] = VaultReceivedBoostsPopupTemplate.Build,
+        [nameof(BuildingPopup)] = UnlockPopupTemplate.ForBuilding,
+        [nameof(RestaurantUnlockPopup)] = UnlockPopupTemplate.ForRestaurant,
+        [nameof(RestaurantInfoPopupView)] = RestaurantInfoPopupTemplate.Build,
     };
 }

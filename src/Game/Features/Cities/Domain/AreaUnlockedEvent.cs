@@ -1,0 +1,3 @@
+namespace Game.Features.Cities.Domain;
+
+public readonly record struct AreaUnlockedEvent(int AreaId);
