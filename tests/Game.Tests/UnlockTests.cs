@@ -1,6 +1,7 @@
 using Game.Features.Buildings.Providers;
 using Game.Features.Cities.Delivery;
 using Game.Features.Restaurants.Providers;
+using Game.Theme;
 using KestruneCore.PlayerWallet.Domain;
 using KestruneCore.PlayerWallet.Providers;
 using KestruneCore.Upgrades.Providers;

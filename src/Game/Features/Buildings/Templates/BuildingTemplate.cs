@@ -71,7 +71,7 @@ static class BuildingTemplate
 
     static ParticleEffect Coins() => new ParticleEffect
     {
-        Name = "Coin burst",
+        Name = "Delivery coins",
         Sprite = Resources.Sprite("icons/coin"),
         Count = 5,
         Duration = 0.7f,
