@@ -58,6 +58,21 @@ public class ContentCheckTests
     public void A_broken_file_is_reported(string file, string pattern, string replacement, string expected) =>
         Assert.Contains(expected, string.Join('\n', ProblemsAfter(file, text => Regex.Replace(text, pattern, replacement))));
 
+    [Theory]
+    [InlineData("vaultStats", 2, "tipamount_quantity", "2")]
+    [InlineData("vaultStats", 5, "addronecount_quantity", "4")]
+    [InlineData("vaultStats", 2, "tipchance_stat", "0.104")]
+    [InlineData("vaultStats", 3, "offlineincome_stat", "0.14")]
+    [InlineData("vaultStats", 11, "upgradediscount_stat", "1")]
+    [InlineData("vaultRarities", 4, "rarity", "epic")]
+    [InlineData("raritiesProbabilities", 3, "level_1", "0")]
+    public void A_bad_cell_of_the_vault_is_reported_where_it_stands(string sheet, int row, string column, string value)
+    {
+        var problem = Assert.Single(ProblemsAfter(Sheet.PathOf($"VaultConfig_{sheet}"), Cell(row, column, value)));
+
+        Assert.Equal((row, column), (problem.Row, problem.Column));
+    }
+
     [Fact]
     public void Broken_content_stops_start_up_with_every_breach_and_leaves_the_save_alone()
     {

@@ -1,11 +1,13 @@
 using Game.Configs.Checks;
 using Game.Features.Ads.Configuration;
 using Game.Features.Analytics.Domain;
+using Game.Features.Buildings.Configuration;
 using Game.Features.Buildings.Providers;
 using Game.Features.Couriers.Configuration;
 using Game.Features.Couriers.Delivery;
 using Game.Features.GameMultiplier.Domain;
 using Game.Features.GameRuntime.Domain;
+using Game.Features.Migrations.Domain;
 using KestruneCore.GameRuntime.Domain;
 using KestruneCore.PopupManagement;
 
@@ -60,6 +62,7 @@ public static class BootScene
         GameAsyncInitializer[] waits =
         [
             new AnalyticsInitializer(),
+            new MigrationsInitializer(),
         ];
 
         // Each on a node of its own under the boot object, so that its hooks outlive this scene.

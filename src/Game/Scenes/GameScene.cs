@@ -1,6 +1,7 @@
 using Game.Features.BottomHud.Templates;
 using Game.Features.Couriers.Templates;
 using Game.Features.Currencies.Templates;
+using Game.Features.Ftue.Templates;
 using Game.Features.GameMultiplier.Templates;
 using Game.Features.GameSettings.Templates;
 using Game.Features.Restaurants.Templates;
@@ -70,6 +71,7 @@ public static class GameScene
     static Node Controllers(Node guideHolder) => new Node("Controllers").With(
     [
         FloatingPriceTemplate.Controller(),
+        VaultFtueTemplate.Controller(guideHolder),
     ]);
 
     static Node ScreenLayer(string name, int layer) => new(name) { Anchor = Anchor.Fill, Layer = layer };

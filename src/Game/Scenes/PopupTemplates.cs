@@ -7,6 +7,8 @@ using Game.Features.GameSettings.Delivery;
 using Game.Features.GameSettings.Templates;
 using Game.Features.InfoPopup.Delivery;
 using Game.Features.InfoPopup.Templates;
+using Game.Features.Migrations.Delivery;
+using Game.Features.Migrations.Templates;
 using Game.Features.Restaurants.Delivery;
 using Game.Features.Restaurants.Templates;
 using Game.Features.Vault.Delivery;
@@ -31,5 +33,6 @@ static class PopupTemplates
         [nameof(BuildingPopup)] = UnlockPopupTemplate.ForBuilding,
         [nameof(RestaurantUnlockPopup)] = UnlockPopupTemplate.ForRestaurant,
         [nameof(RestaurantInfoPopupView)] = RestaurantInfoPopupTemplate.Build,
+        [nameof(MigrationPopupView)] = MigrationPopupTemplate.Build,
     };
 }

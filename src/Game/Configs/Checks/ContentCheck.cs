@@ -12,6 +12,7 @@ public static class ContentCheck
         BuildingRules.Check,
         MapRules.Check,
         CourierRules.Check,
+        VaultRules.Check,
         AdRules.Check,
     ];
 

@@ -1,0 +1,3 @@
+namespace Game.Features.Ftue.Delivery;
+
+public sealed class NextVaultFtueStageButton : FtueButton;

@@ -1,0 +1,21 @@
+using Game.Features.Ftue.Infrastructure;
+
+namespace Game.Features.Ftue.Domain;
+
+/// <summary>How far the player has come in the guide to the vault.</summary>
+public sealed class FtueService(FtueRepository ftueRepository, IObserver<Unit> onNextVaultStage)
+{
+    const int VaultFtueStageCount = 3;
+
+    public bool IsVaultFtueComplete() => GetVaultFtueStage() >= VaultFtueStageCount;
+
+    public int GetVaultFtueStage() => ftueRepository.GetVaultFtueStage();
+
+    public void SetVaultFtueStage(int stage) => ftueRepository.SetVaultFtueStage(stage);
+
+    public void GoToNextVaultFtueStage()
+    {
+        SetVaultFtueStage(GetVaultFtueStage() + 1);
+        onNextVaultStage.OnNext(Unit.Default);
+    }
+}

@@ -1,0 +1,26 @@
+using Game.Features.Migrations.Delivery;
+
+namespace Game.Features.Migrations.Templates;
+
+static class MigrationPopupTemplate
+{
+    public static Node Build()
+    {
+        var icon = Art.Slot(120);
+        var (reason, compensation) = (Text.Body(), Text.Body());
+        var ok = Buttons.Labelled("OK", Faces.Buy).Sized(200, 58);
+        var dialog = new Dialog { Name = "Compensation", CanBeClosed = false, Content = { Festive.Prize(icon), reason, compensation, ok } };
+        dialog.Card.At(Anchor.Bottom, new(Bottom: 110));
+
+        return dialog.With(new MigrationPopupView
+        {
+            TitleText = dialog.Title,
+            DescriptionText1 = reason,
+            DescriptionText2 = compensation,
+            OkButton = ok,
+            PopupIcon = icon,
+            CoinsIcon = Resources.Sprite("icons/coins"),
+            GemsIcon = Resources.Sprite("icons/gems"),
+        });
+    }
+}

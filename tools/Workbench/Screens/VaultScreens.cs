@@ -1,0 +1,54 @@
+using Game.Features.Vault.Domain;
+
+namespace Workbench.Screens;
+
+sealed class VaultScreens : IScreenSet
+{
+    public void Capture(Album album)
+    {
+        using (var game = OpenVault(Saves.New().WithGems(105)))
+        {
+            album.Take(game, "vault-empty");
+            game.Tap("Odds");
+            album.Take(game, "vault-odds");
+            game.Tap("Close");
+            game.Tap("10 cards");
+            album.Take(game, "vault-revealing", 1.15);
+            album.Take(game, "vault-revealed-ten", 2);
+            game.Tap("Close");
+            album.Take(game, "vault-first-cards");
+            game.Tap("1 card");
+            album.Take(game, "vault-revealed-one", 0.8);
+        }
+
+        var mixed = Saves.New().WithFullVault().WithBoost(VaultBoostType.TipAmount, 0, 55).WithBoost(VaultBoostType.AdBoostMultiplier, 1, 3);
+        using (var game = OpenVault(mixed))
+        {
+            album.Take(game, "vault-all-kinds");
+            Details(album, game, "Tip Amount", "ready");
+            Details(album, game, "Boost Power", "short");
+            Details(album, game, "Golden Chance", "maxed");
+        }
+
+        using (var game = OpenVault(Saves.New().WithFullVault()))
+        {
+            game.Reveal("Golden Price");
+            album.Take(game, "vault-complete");
+        }
+    }
+
+    static void Details(Album album, Driver game, string boost, string state)
+    {
+        game.Reveal(boost);
+        game.Tap(boost);
+        album.Take(game, $"vault-details-{state}");
+        game.Tap("Close");
+    }
+
+    static Driver OpenVault(SaveData save)
+    {
+        var game = Driver.Start(save);
+        game.Tap("Vault tab");
+        return game;
+    }
+}
