@@ -5,7 +5,7 @@ namespace Game.Features.Analytics.Templates;
 static class AnalyticsConsentTemplate
 {
     const string Explanation =
-        "Pendrake notes what happens in your city, such as the upgrades you buy. These events stay in a file on this computer. Nothing is sent anywhere.";
+        "Pendrake keeps a diary of what happens in your city. These events stay in a file on this computer and are never sent anywhere.";
 
     public static Node Build()
     {
@@ -13,12 +13,13 @@ static class AnalyticsConsentTemplate
         var dialog = new Dialog("Welcome to town!")
         {
             Icon = Resources.Sprite("icons/shield"),
+            HeaderColor = Palette.Refuse,
             CanBeClosed = false,
             Content = { Text.Body(Explanation), accept },
         };
 
-        // Low and undimmed, so that the title picture is the first thing seen.
-        dialog.Card.At(Anchor.Bottom, new(Bottom: 34));
+        // Undimmed, in the sky between the title picture's logo and its street.
+        dialog.Card.At(Anchor.Top, new(Top: 256));
         dialog.Backdrop.Active = false;
         return dialog.With(new AnalyticsConsentView { AcceptButton = accept });
     }

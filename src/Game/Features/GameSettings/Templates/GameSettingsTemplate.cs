@@ -43,20 +43,20 @@ static class GameSettingsTemplate
         };
 
         return new Column(16).At(Anchor.FillWidth).With(view).Containing(
-            Card("Music", "music", Palette.Gem, view.MusicToggle).Containing(view.MusicSlider),
-            Card("Sounds", "sound", Palette.Boost, view.SfxToggle).Containing(view.SfxSlider));
+            Card("Music", "music", view.MusicToggle).Containing(view.MusicSlider),
+            Card("Sounds", "sound", view.SfxToggle).Containing(view.SfxSlider));
     }
 
     static Node HapticsCard()
     {
         var toggle = Controls.Switch("Vibration switch");
-        return Card("Vibration", "vibration", Palette.Refuse, toggle).With(new HapticsSettingsView { HapticsToggle = toggle });
+        return Card("Vibration", "vibration", toggle).With(new HapticsSettingsView { HapticsToggle = toggle });
     }
 
-    static Panel Card(string title, string icon, Color color, Toggle toggle) => Surfaces.Card()
+    static Panel Card(string title, string icon, Toggle toggle) => Surfaces.Card()
         .Set(card => (card.Layout, card.Padding) = (Layout.Column(6), 14))
         .Containing(new Row(12).At(Anchor.FillWidth).Containing(
-            Surfaces.Tile(48).Colored(color).Containing(Art.Icon(icon, 32)),
+            Surfaces.Tile(48).Containing(Art.Icon(icon, 36)),
             Text.Figure(title).Left().Growing(),
             toggle));
 }
