@@ -11,6 +11,7 @@ public static class ContentCheck
         StarRules.Check,
         BuildingRules.Check,
         MapRules.Check,
+        AreaRules.Check,
         CourierRules.Check,
         VaultRules.Check,
         AdRules.Check,
