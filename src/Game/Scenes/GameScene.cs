@@ -5,6 +5,7 @@ using Game.Features.Ftue.Templates;
 using Game.Features.GameMultiplier.Templates;
 using Game.Features.GameSettings.Templates;
 using Game.Features.Restaurants.Templates;
+using Game.Features.Upgrades.Delivery;
 using KestruneCore.PopupManagement;
 
 namespace Game.Scenes;
@@ -72,6 +73,7 @@ public static class GameScene
     [
         FloatingPriceTemplate.Controller(),
         VaultFtueTemplate.Controller(guideHolder),
+        new UpgradesAnalyticsController(),
     ]);
 
     static Node ScreenLayer(string name, int layer) => new(name) { Anchor = Anchor.Fill, Layer = layer };

@@ -34,5 +34,6 @@ static class PopupTemplates
         [nameof(RestaurantUnlockPopup)] = UnlockPopupTemplate.ForRestaurant,
         [nameof(RestaurantInfoPopupView)] = RestaurantInfoPopupTemplate.Build,
         [nameof(MigrationPopupView)] = MigrationPopupTemplate.Build,
+        [nameof(RestaurantUpgradePopup)] = RestaurantUpgradePopupTemplate.Build,
     };
 }

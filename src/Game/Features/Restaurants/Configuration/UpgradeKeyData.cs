@@ -6,5 +6,9 @@ public sealed class UpgradeKeyData
     public required int RestaurantId { get; init; }
     public required string KeyPrefix { get; init; }
     public required string Title { get; init; }
+
+    /// <summary>Unset, the first dish stands for the restaurant.</summary>
+    public Sprite? Emblem { get; init; }
+
     public List<UpgradeKeyViewData> KeyViewData { get; init; } = [];
 }

@@ -1,3 +1,5 @@
+using Game.Features.Upgrades.Domain;
+
 namespace Game.Features.Restaurants.Configuration;
 
 public sealed class UpgradeKeyViewData
@@ -14,4 +16,10 @@ public sealed class UpgradeKeyViewData
     public required Sprite UpgradeSprite { get; init; }
 
     public Sprite[] UpgradeSpritePerThreshold { get; init; } = [];
+
+    public bool IsDish => Key.Contains(RestaurantUpgradeKeys.DishKindPrefix);
+
+    /// <param name="milestoneIndex">That of the next milestone, or -1 once all are reached.</param>
+    public Sprite SpriteAt(int milestoneIndex) =>
+        UpgradeSpritePerThreshold.ElementAtOrDefault(milestoneIndex) ?? UpgradeSpritePerThreshold.LastOrDefault(UpgradeSprite);
 }
