@@ -109,7 +109,9 @@ public sealed class RestaurantView : Component
             return;
 
         var parameters = new RestaurantPopupParameters(_presenter);
-        if (!_restaurant.IsUnlocked)
+        if (_restaurant.IsUnlocked)
+            PopupManager.Show<RestaurantUpgradePopup>(parameters);
+        else
             PopupManager.Show<RestaurantUnlockPopup>(parameters);
     }
 }
