@@ -94,6 +94,17 @@ public class AreaTests
         Assert.True(game.Shows("Building 7/Orders"));
     }
 
+    [Fact]
+    public void What_the_city_starts_with_is_reported_on_the_first_launch_only()
+    {
+        using var game = Driver.Start();
+
+        game.Restart();
+
+        foreach (var name in new[] { "star_complete", "building_unlock", "restaurant_unlock" })
+            Assert.Single(game.Device.Events, line => line.Contains(name));
+    }
+
     [Theory]
     [InlineData(-7, 0)]
     [InlineData(999, 4)]

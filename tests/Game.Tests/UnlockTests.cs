@@ -1,5 +1,6 @@
 using Game.Features.Buildings.Providers;
 using Game.Features.Cities.Delivery;
+using Game.Features.Cities.Providers;
 using Game.Features.Restaurants.Providers;
 using Game.Theme;
 using KestruneCore.PlayerWallet.Domain;
@@ -62,6 +63,19 @@ public class UnlockTests
         game.Tap("Card/Unlock");
 
         game.WaitUntil(() => delivered);
+    }
+
+    [Fact]
+    public void A_crowd_of_couriers_leaves_every_restaurant_open_to_a_tap()
+    {
+        using var game = Driver.Start(Saves.Finished());
+        game.Wait(10, frameSeconds: 0.25);
+
+        foreach (var lot in CityProvider.Map.Restaurants)
+        {
+            Camera.Main.Position = new Vector3(0, lot.Foot.Y, 0);
+            Assert.True(game.CanTap($"Restaurant {lot.Id}"));
+        }
     }
 
     [Fact]

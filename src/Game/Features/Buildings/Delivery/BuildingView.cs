@@ -15,9 +15,6 @@ namespace Game.Features.Buildings.Delivery;
 
 public sealed class BuildingView : Component
 {
-    /// <summary>Clear of the courier at the door.</summary>
-    static readonly Vector3 CoinFeedbackStart = new(0, 0.5f, 0);
-
     BuildingPresenter _presenter = null!;
 
     public required int BuildingId { get; init; }
@@ -100,7 +97,7 @@ public sealed class BuildingView : Component
             return;
 
         effect.Node.SetParent(Node);
-        effect.Node.LocalPosition = CoinFeedbackStart;
+        effect.Node.Position = Node.Position;
         effect.Node.Scale = Vector2.One;
         effect.Init($"+{price.ToNotation()}", MultiplierTypes.AdIncomeMultiplier.CurrentValue() > 1);
     }

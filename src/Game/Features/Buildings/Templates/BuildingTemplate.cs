@@ -10,18 +10,22 @@ static class BuildingTemplate
     /// <summary>Bubbles reach no higher above the foot than this, so that the cloud over the next area never hides them.</summary>
     const float Ceiling = 134;
 
+    /// <summary>Further than this from the middle, a wide bubble would be cut by the edge of the screen.</summary>
+    const float Outskirts = 4;
+
     public static Node Build(BuildingLot lot)
     {
         var picture = Art.Picture(lot.Sprite).Set(it => it.Pivot = new Vector2(0.5f, 1));
         var height = picture.Sprite!.Size.Y;
         var bubbleTop = Math.Max(-34, height - Ceiling);
+        var side = lot.Foot.X switch { < -Outskirts => Align.Start, > Outskirts => Align.End, _ => Align.Center };
 
         var price = Text.Heading();
-        var cost = MapPieces.PriceBubble(price).Pinned(Anchor.Top, y: bubbleTop);
+        var cost = MapPieces.PriceBubble(price).Pinned(Anchor.Top with { X = side }, y: bubbleTop);
         var locked = new Node("Locked").Pinned(Anchor.Fill).Containing(MapPieces.Lock().Pinned(Anchor.Bottom, y: -20), cost);
 
         var orders = Orders(bubbleTop);
-        var tip = Tip();
+        var tip = Tip(side);
         var coins = Coins();
         var unlocked = new Node("Unlocked").Pinned(Anchor.Fill).Hidden().Containing(orders.Node, coins, tip.Node);
         var button = Buttons.Area($"Building {lot.Id}").Standing().Containing(picture, locked, unlocked);
@@ -60,12 +64,12 @@ static class BuildingTemplate
         return new Row(1).Named("Order").Containing(dish, count).With(new BuildingFoodRequestCloud { Image = dish, CountText = count });
     }
 
-    static TipView Tip()
+    static TipView Tip(Align side)
     {
         var quantity = Text.OnMap();
         var claim = Buttons.Bare("Tip", Art.Icon("coins", 30), quantity).AsBubble(MapPieces.GoldBubble).Bouncing();
-        var root = new Node("Tip bubble").Hovering().Hidden().Containing(claim);
-        return Node.Point("Tip holder").Pinned(Anchor.Bottom, y: -52).Containing(root)
+        var root = new Node("Tip bubble") { Height = 50, MinWidth = 104, Depth = Depths.Speech }.Pinned(Anchor.Bottom with { X = side }, y: -16).Hidden();
+        return new Node("Tip holder").Pinned(Anchor.Fill).Containing(root.Containing(claim))
             .Add(new TipView { TipRoot = root, QuantityText = quantity, ClaimButton = claim });
     }
 

@@ -19,7 +19,7 @@ static class UnlockPopupTemplate
     static Node Dress(Dialog dialog, Node[] details, Func<UnlockPopupParts, UnlockPopup> popup)
     {
         var picture = new Image { Name = "Picture", Height = 190 };
-        var description = Text.Body().Named("Description");
+        var description = Text.Body().Named("Description").Sized(300, null);
         var price = Text.Light().Named("Price");
         var unlock = Buttons.Chunky("Unlock", Faces.Buy, Text.OnButton("Unlock"), Art.Icon("coin", 28).At(Anchor.Center, new(Left: 6)), price).Sized(280, 62);
         var showcase = new Panel { Color = Palette.Highlight(Palette.Grass), Radius = 20, Height = 230, Anchor = Anchor.FillWidth, ClipsChildren = true }

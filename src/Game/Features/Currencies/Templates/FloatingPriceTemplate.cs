@@ -15,7 +15,7 @@ public static class FloatingPriceTemplate
     static Node Build()
     {
         var (coin, amount) = (Art.Icon("coin", 22), Text.OnMap());
-        return Node.Point("Floating price").Set(node => node.Depth = Depths.Bubbles)
+        return Node.Point("Floating price").Set(node => node.Depth = Depths.Speech)
             .Containing(new Row(3).At(Anchor.Bottom).Containing(coin, amount))
             .With(new AddResourceEffectView { Text = amount, CoinImage = coin, MovementOffset = new Vector3(0, 0.9f, 0), Duration = 1.3f });
     }

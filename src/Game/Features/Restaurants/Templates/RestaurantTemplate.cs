@@ -19,9 +19,9 @@ static class RestaurantTemplate
         var arrow = Arrow();
         var upgrades = new Node("Upgrades").Pinned(Anchor.Fill).Containing(arrow)
             .Add(new RestaurantUpgradesAvailableView { Arrow = arrow, UpgradesViewConfig = RestaurantsProvider.UpgradesViewConfig });
-        var stars = StarsTemplates.MapRow(17);
-        stars.Node.Pinned(Anchor.Top, y: 52);
-        var button = Buttons.Area($"Restaurant {lot.Id}").Standing().Containing(picture, locked, upgrades.Node, stars.Node);
+        var stars = StarsTemplates.MapRow(14);
+        var plaque = Plaque(stars.Node);
+        var button = Buttons.Area($"Restaurant {lot.Id}").Standing().Containing(picture, locked, upgrades.Node, plaque);
         if (lot.Id == 1)
             button.Children.Add(Hint());
 
@@ -36,16 +36,19 @@ static class RestaurantTemplate
             DefaultPriceColor = Palette.Gain,
             NotEnoughCoinsPriceColor = Palette.Refuse,
             UnlockParticlesTemplate = MapPieces.Confetti(),
-            UnlockedView = [upgrades.Node, stars.Node],
+            UnlockedView = [upgrades.Node, plaque],
             UpgradesAvailableView = upgrades,
             StarsView = stars,
             CourierQueueOffset = new Vector3(lot.QueueStep, 0),
         });
     }
 
-    static Node Arrow() => Surfaces.Disc(42, Palette.Buy).Named("Arrow").Containing(Art.Icon("arrow-up", 26))
-        .Set(disc => (disc.BorderColor, disc.BorderWidth, disc.LipColor, disc.LipHeight, disc.TakesPresses) = (Palette.White, 3, Palette.Shadow, 3, true))
+    // The roof's emblem fills the top centre, so the arrow and the stars take a corner each.
+    static Node Arrow() => Art.Icon("arrow-up", 46).Named("Arrow").Set(arrow => arrow.TakesPresses = true)
         .Pinned(Anchor.TopRight, y: 6).Hovering().Bouncing().Hidden();
+
+    static Node Plaque(Node stars) => new Panel { Radius = 9, Padding = Edges.Symmetric(4, 2), LipColor = Palette.Shadow, LipHeight = 2, TakesPresses = true }
+        .Containing(stars).Pinned(Anchor.TopLeft, x: -24, y: 8).Hovering();
 
     static Node Hint() => new Image { Name = "Hint", TakesPresses = true }.AsBubble(MapPieces.GoldBubble)
         .Containing(Art.Icon("hand", 28), Text.Strong("Tap to upgrade!"))
