@@ -137,6 +137,22 @@ public class VaultTests
     }
 
     [Fact]
+    public void Every_level_of_every_boost_raises_its_stat()
+    {
+        using var game = Driver.Start();
+
+        Assert.All(Enum.GetValues<VaultBoostType>(), type =>
+        {
+            for (var level = 0; level < 10; level++)
+            {
+                var before = type.StatValue();
+                Vault.IncreaseBoostLevel(type);
+                Assert.True(type.StatValue() > before, $"Level {level} is no gain.");
+            }
+        });
+    }
+
+    [Fact]
     public void A_rarity_emptied_by_levels_yields_a_card_of_another()
     {
         var save = Saves.New().WithFullVault().WithBoost(VaultBoostType.TipChance, 8, 45).WithBoost(VaultBoostType.AdDroneCount, 0, 1);

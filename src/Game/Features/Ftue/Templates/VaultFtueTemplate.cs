@@ -37,7 +37,7 @@ static class VaultFtueTemplate
     static Node OpenVault()
     {
         var spot = Buttons.Area("Open the vault");
-        var hint = Hint("icons/vault", "Open the vault", "This is where gems turn into boost cards.", bottom: 190);
+        var hint = Hint("icons/vault", "Open the vault", "Here gems turn into boost cards.", bottom: 190);
         Node? tab = null;
 
         return Pointing(spot, hint, () => tab ??= Scene.Active.Screen.Tree().FirstOrDefault(node => node.Get<BottomHUDButton>() is { Key: HudKey.Vault }))

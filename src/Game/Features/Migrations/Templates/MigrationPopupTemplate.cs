@@ -10,6 +10,9 @@ static class MigrationPopupTemplate
         var (reason, compensation) = (Text.Body(), Text.Body());
         var ok = Buttons.Labelled("OK", Faces.Buy).Sized(200, 58);
         var dialog = new Dialog { Name = "Compensation", CanBeClosed = false, Content = { Festive.Prize(icon), reason, compensation, ok } };
+
+        // The title picture stays bright, and its logo uncovered.
+        dialog.Backdrop.Active = false;
         dialog.Card.At(Anchor.Bottom, new(Bottom: 110));
 
         return dialog.With(new MigrationPopupView

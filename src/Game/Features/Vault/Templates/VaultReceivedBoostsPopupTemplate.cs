@@ -15,13 +15,13 @@ static class VaultReceivedBoostsPopupTemplate
             Tints = VaultPalette.Confetti,
             Count = 70,
             Duration = 2.2f,
-            Distance = (80, 420),
+            Distance = (180, 480),
             Fall = 320,
             Spin = 900,
         };
         var curtain = new Panel { Color = VaultPalette.Curtain, Anchor = Anchor.Fill }.Containing(Festive.Rays(760, Palette.Gem.Faded(0.7f)));
         var title = Text.Title("You found").Colored(Palette.Coin).At(Anchor.Top, new(Top: 156));
-        var close = Buttons.Area("Close").At(Anchor.Fill).Containing(curtain, title, cards, confetti, hint);
+        var close = Buttons.Area("Close").At(Anchor.Fill).Containing(curtain, confetti, title, cards, hint);
 
         return new Node("Reveal").At(Anchor.Fill).Containing(close).With(
             new SpringIn { Card = title, Backdrop = curtain },
