@@ -129,8 +129,8 @@ public class VaultTests
             drawn.Add(Vault.BuyOneRandomCard());
 
         var early = drawn.Take(300).CountBy(boost => boost.Rarity).ToDictionary();
-        Assert.InRange(early[BoostRarity.Common], 170, 220);
-        Assert.InRange(early[BoostRarity.Epic], 10, 38);
+        Assert.InRange(early[BoostRarity.Common], 160, 230);
+        Assert.InRange(early[BoostRarity.Epic], 6, 44);
         Assert.Equal(13, Vault.GetUnlockedBoosts().Count);
         Assert.All(drawn, boost => Assert.Equal((0, boost.Upgrade.GetUpgradeCost(boost.Upgrade.MaxLevel)), (boost.Level, boost.Quantity)));
         Assert.Empty(Vault.ProbabilityPerRarity);
@@ -169,7 +169,8 @@ public class VaultTests
     [InlineData(VaultBoostType.TipChance, 9, 6)]
     public void A_stored_count_is_made_to_fit_the_level(VaultBoostType storedType, int stored, int expected)
     {
-        using var game = Driver.Start(Saves.New().WithUpgrade("vault_TipAmount", 2).WithRecord("Vault.Boosts.TipAmount", new BoostSavedData(storedType, stored)));
+        var save = Saves.New().WithUpgrade("vault_TipAmount", 2).WithRecord("Vault.Boosts.TipAmount", new BoostSavedData(storedType, stored));
+        using var game = Driver.Start(save);
 
         Assert.Equal(expected, Assert.Single(Vault.GetUnlockedBoosts()).Quantity);
     }

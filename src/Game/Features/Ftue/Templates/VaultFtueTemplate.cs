@@ -53,13 +53,17 @@ static class VaultFtueTemplate
             .With(new BuyVaultBoostFtueButton { Button = spot });
     }
 
-    /// <summary>The guide's own button lies over the real one, in a hole of the dimming. With no real one it lies over the hint, so there is always a way on.</summary>
+    /// <summary>
+    /// The guide's own button lies over the real one, in a hole of the dimming.
+    /// With no real one it lies over the hint, so there is always a way on.
+    /// </summary>
     static Node Pointing(Button spot, Node hint, Func<Node?> findTarget)
     {
         const float radius = 22;
         var dimming = Outline(Palette.Dimming, DimmingReach, radius + DimmingReach).Set(it => it.Margin = -DimmingReach);
         var hole = new Node("Hole").At(Anchor.TopLeft).Containing(dimming).With(new Spotlight { FindTarget = findTarget, Fallback = hint });
-        spot.At(Anchor.TopLeft).Containing(Outline(Palette.Coin, 4, radius), Hand(fromAbove: true)).With(new Spotlight { FindTarget = findTarget, Fallback = hint });
+        spot.At(Anchor.TopLeft).Containing(Outline(Palette.Coin, 4, radius), Hand(fromAbove: true))
+            .With(new Spotlight { FindTarget = findTarget, Fallback = hint });
 
         return new Node("Stage").Containing(hole, hint, spot);
     }

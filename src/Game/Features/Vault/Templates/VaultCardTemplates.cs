@@ -57,8 +57,9 @@ static class VaultCardTemplates
     {
         var title = Text.OnButtonSmall().Named("Title").At(Anchor.FillTop, Edges.Symmetric(6, 0)).Sized(null, 34 * scale);
         var icon = Art.Slot(90 * scale).At(Anchor.Top, new(Top: 39 * scale));
-        var mark = new Panel { Name = "New", Color = Palette.Refuse, Radius = 12, BorderColor = Palette.White, BorderWidth = 2, Padding = Edges.Symmetric(8, 3) }
-            .Containing(Text.Tiny("NEW").Colored(Palette.White)).Pinned(Anchor.TopLeft, -4, 36 * scale).Set(it => it.Rotation = -8);
+        var mark = new Panel { Name = "New", Color = Palette.Refuse, Radius = 12, BorderColor = Palette.White, BorderWidth = 2 }
+            .Containing(Text.Tiny("NEW").Colored(Palette.White)).Pinned(Anchor.TopLeft, -4, 36 * scale);
+        (mark.Padding, mark.Rotation) = (Edges.Symmetric(8, 3), -8);
         var background = new Image().At(Anchor.Fill).Containing(title, icon, level.Named("Level"), mark);
 
         return new CardFace(background, title, icon, level, mark);
