@@ -38,8 +38,10 @@ public class BusyCityTests
             Assert.InRange(ledger.OldestOpenOrderAge, 0, SecondsBetweenChecks);
             foreach (var id in Enumerable.Range(1, 9).Append(AdCourier.NoRestaurant))
             {
-                var idle = couriers.Count(it => it is { State.Status: CourierStatus.Idle, ShouldBeDestroyed: false } && it.Courier.RestaurantId == id);
+                var crew = couriers.FindAll(it => it.Courier.RestaurantId == id && !it.ShouldBeDestroyed);
+                var idle = crew.Count(it => it.State.Status == CourierStatus.Idle);
                 Assert.Equal(idle, CourierProvider.CourierParkingService.GetIdleCourierCount(id));
+                Assert.Equal(crew.Count - idle + Math.Min(idle, 3), crew.Count(it => it.View.Node.Opacity == 1));
             }
         }
 

@@ -8,11 +8,19 @@ sealed class CourierIdleState(CourierPresenter presenter, CourierView view, Cour
 {
     public override void OnEnter()
     {
-        if (!Presenter.ShouldBeDestroyed)
-            CourierProvider.CourierParkingService.CourierGoToParking(Presenter.Courier.RestaurantId);
+        if (Presenter.ShouldBeDestroyed)
+            return;
+
+        CourierProvider.CourierParkingService.CourierGoToParking(Presenter.Courier.RestaurantId);
+        if (Presenter.Courier is not AdCourier)
+            CourierProvider.ParkedCouriers.Add(Presenter.ParkingWaypoint, View);
     }
 
-    public override void OnExit() => CourierProvider.CourierParkingService.CourierLeaveParking(Presenter.Courier.RestaurantId);
+    public override void OnExit()
+    {
+        CourierProvider.CourierParkingService.CourierLeaveParking(Presenter.Courier.RestaurantId);
+        CourierProvider.ParkedCouriers.Remove(Presenter.ParkingWaypoint, View);
+    }
 
     public override void OnFinished()
     {
