@@ -23,6 +23,7 @@ public class FavoriteDishServiceTests
         game.Wait(790, frameSeconds: 0.25);
 
         Assert.Equal([(States.Assigned, 0), (States.Active, 0), (States.Cooldown, 180), (States.Empty, 780)], changes);
+        Assert.Single(game.Device.Events, line => line.Contains("favorite_dish_request"));
     }
 
     [Theory]

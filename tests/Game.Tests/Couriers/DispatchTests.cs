@@ -52,6 +52,22 @@ public class DispatchTests
     }
 
     [Fact]
+    public void An_unlocked_restaurant_shows_its_courier_takes_orders_and_is_recorded()
+    {
+        using var game = Driver.Start(Saves.New().WithCoins(1e6));
+        Assert.Empty(CouriersOf(game, 2));
+        game.Device.Events.Clear();
+
+        game.Tap("Restaurant 2");
+        game.Wait(0.5);
+        game.Tap("Popups/Unlock");
+        RestaurantsProvider.OnDishRequested.OnNext(new RequestDishEvent(2, 2, 6));
+
+        Assert.Equal(6, Assert.Single(CouriersOf(game, 2)).Presenter.DishId);
+        Assert.Contains("\"restaurant_id\":2,\"total_stars\":0,\"city_id\":0", Assert.Single(game.Device.Events, line => line.Contains("restaurant_unlock")));
+    }
+
+    [Fact]
     public void Unlocking_a_dish_reaches_the_menu_of_its_own_restaurant()
     {
         using var game = Driver.Start(Saves.New().WithRestaurant(3));
