@@ -28,6 +28,10 @@ public sealed partial class RestaurantUpgradePopupAdItemView
     public required Node WatchAdContainer { get; init; }
     public required RewardedAdButton RewardedAdButton { get; init; }
 
+    // One of the two fills the offer's place while there is none.
+    public required Node HoldNote { get; init; }
+    public required Node AllMaxedNote { get; init; }
+
     bool HasEnoughGems => _playerWalletService.GetGemsAmount() >= AdUpgradesConfig.GemsPrice;
 
     void DisplayGetUpgradeButton()
@@ -43,7 +47,14 @@ public sealed partial class RestaurantUpgradePopupAdItemView
         PlayerWalletProvider.OnBalanceUpdated(CurrencyType.Gems).Subscribe(_ => UpdateGemTextColor()).AddTo(_adItemDisposable);
     }
 
-    void UpdateGemTextColor() => BuyForGemsPriceText.Color = HasEnoughGems ? CanUpgradeColor : CannotUpgradeColor;
+    void UpdateGemTextColor() =>
+        (BuyForGemsPriceText.Color, BuyForGemsButton.Sprite) = HasEnoughGems ? (CanUpgradeColor, Faces.Buy) : (CannotUpgradeColor, Faces.Unavailable);
+
+    void DisplayNote()
+    {
+        AllMaxedNote.Active = AllUpgradesAreMaxed();
+        HoldNote.Active = !AllMaxedNote.Active;
+    }
 
     void LoadCheapestUpgrade()
     {

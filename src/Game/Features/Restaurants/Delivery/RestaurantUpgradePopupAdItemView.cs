@@ -40,12 +40,11 @@ public sealed partial class RestaurantUpgradePopupAdItemView : Component
         (_restaurantUpgradeKeys, _upgradesData, _upgradesViewData) = (upgradeKeys, upgradesData, upgradesData.KeyViewData);
         LoadRestaurantUpgrades();
         ShowButtonIfNeeded();
+        DisplayNote();
 
         RewardedAdButton.GetOnRewardedAdReceiveReward().Where(_ => IsOffering).Subscribe(_ => OnAdWatched()).AddTo(this);
         BuyForGemsButton.OnClick(OnBuyGemsButtonClicked);
-
-        // The player may buy the offered upgrade's last level with coins.
-        UpgradesProvider.OnUpgradeChanged().Where(_ => IsOffering && _minCostUpgrade.IsAtMaxLevel()).Subscribe(_ => ShowButtonIfNeeded()).AddTo(this);
+        UpgradesProvider.OnUpgradeChanged().Subscribe(_ => OnUpgradeChanged()).AddTo(this);
     }
 
     protected override void OnDestroy()
@@ -55,6 +54,15 @@ public sealed partial class RestaurantUpgradePopupAdItemView : Component
     }
 
     void LoadRestaurantUpgrades() => _upgrades.AddRange(_restaurantUpgradeKeys.Select(key => UpgradesProvider.GetUpgradesService().GetUpgrade(key)!));
+
+    void OnUpgradeChanged()
+    {
+        DisplayNote();
+
+        // The player has bought the offered upgrade's last level with coins.
+        if (IsOffering && _minCostUpgrade.IsAtMaxLevel())
+            ShowButtonIfNeeded();
+    }
 
     void ShowButtonIfNeeded()
     {

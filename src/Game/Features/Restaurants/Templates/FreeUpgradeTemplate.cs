@@ -19,17 +19,17 @@ static class FreeUpgradeTemplate
         var icon = Art.Slot(54).Named("Icon");
         var (title, description) = (Text.Heading().Left(), Text.Note().Named("Description").Left());
         var free = RewardButtons.Free("ad_restaurant_upgrade_android");
-        var price = Text.OnButton().Named("Price");
+        var price = Text.Light().Named("Price");
         var forGems = Buttons.Chunky("For gems", Faces.Buy, Art.Icon("gem", 28), price);
         var (adFace, gemFace) = (Face("FREE UPGRADE", Palette.Free, free.AdButton), Face("INSTANT UPGRADE", Palette.Gem, forGems));
 
         var card = Plate(UpgradePalette.Offer).Named("Offer")
             .Set(it => (it.Padding, it.Layout) = (new Edges(Left: Inset, Right: UpgradeRowTemplate.ButtonWidth + 2 * Inset), Layout.Row(12)))
             .Containing(Surfaces.Tile(68).Colored(Palette.White).Containing(icon), new Column().Growing().Containing(title, description), adFace, gemFace);
-        var tip = Plate(UpgradePalette.Tray).Set(it => it.Layout = Layout.Row(10))
-            .Containing(Art.Icon("hand", 40), Text.Caption("Hold a green button to buy level after level"));
+        var (holdNote, allMaxedNote) = (Note("hand", "Hold a green button to keep buying"), Note("star", "Fully upgraded. Well done!"));
+        var notes = Plate(UpgradePalette.Tray).Containing(holdNote, allMaxedNote);
 
-        var animator = Slide(card, tip);
+        var animator = Slide(card, notes);
         var view = new RestaurantUpgradePopupAdItemView
         {
             Title = title,
@@ -44,13 +44,17 @@ static class FreeUpgradeTemplate
             CannotUpgradeColor = Palette.Alarm,
             WatchAdContainer = adFace,
             RewardedAdButton = free,
+            HoldNote = holdNote,
+            AllMaxedNote = allMaxedNote,
         };
 
         var tray = new Node("Offer tray") { Height = TrayHeight, Anchor = Anchor.FillWidth, ClipsChildren = true };
-        return (tray.Containing(tip, card.Hidden()).With(view, animator), view, animator);
+        return (tray.Containing(notes, card.Hidden()).With(view, animator), view, animator);
     }
 
     static Panel Plate(Color color) => new Panel { Color = color, Radius = 16, Height = CardHeight }.At(Anchor.FillBottom, 12);
+
+    static Row Note(string icon, string text) => new Row(10).Containing(Art.Icon(icon, 40), Text.Heading(text).Colored(Palette.Slate));
 
     static Panel Face(string tag, Color color, Button button) =>
         new Panel { Alpha = 0, Radius = 16, BorderColor = color, BorderWidth = 3 }.Pinned(Anchor.Fill).Containing(
@@ -59,7 +63,7 @@ static class FreeUpgradeTemplate
             button.Sized(UpgradeRowTemplate.ButtonWidth, 60).At(Anchor.Right, new(Right: Inset)));
 
     // Each state goes on from where the card is: one that is already away may be told to hide again.
-    static Animator Slide(Node card, Node tip)
+    static Animator Slide(Node card, Node notes)
     {
         var shown = 0f;
         return new Animator(
@@ -71,7 +75,7 @@ static class FreeUpgradeTemplate
             shown = share;
             card.Active = share > 0;
             card.Offset = new Vector2(0, MathF.Round(TrayHeight * (1 - Ease.OutBack(share))));
-            tip.Opacity = 1 - share;
+            notes.Opacity = 1 - share;
         }
     }
 }

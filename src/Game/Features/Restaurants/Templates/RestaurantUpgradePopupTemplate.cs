@@ -19,7 +19,7 @@ static class RestaurantUpgradePopupTemplate
         (dialog.Body.Padding, dialog.Body.Layout) = (0, Layout.Column());
 
         // This height cuts the sixth row in two, which shows that the list goes on.
-        dialog.Card.Sized(508, 820).At(Anchor.Top, new(Top: 106));
+        dialog.Card.Sized(508, 830).At(Anchor.Top, new(Top: 114));
 
         return dialog.With(new RestaurantUpgradePopup
         {

@@ -4,6 +4,8 @@ namespace Game.Features.Upgrades.Delivery;
 
 public sealed partial class UpgradeButton
 {
+    const float SpentButtonOpacity = 0.6f;
+
     int _currentDisplayLevel;
     double? _displayedCost;
     Tween? _celebration;
@@ -26,6 +28,7 @@ public sealed partial class UpgradeButton
         DisplayIcon(-1);
         DisplayLocked(false);
         (MaxBadge.Active, CostIcon.Active, BuyButton.Interactable) = (true, false, false);
+        BuyButton.Opacity = SpentButtonOpacity;
         (NextLevelCostText.Text, NextLevelCostText.Color, BuyButton.Sprite) = ("MAX", NewLevelCostTextColor, EnabledBuyButtonSprite);
         CurrentLevelText.Text = $"Lv. {maxLevel + 1}";
         CurrentValueText.Text = value.ToNotation();

@@ -14,8 +14,8 @@ static class UpgradeRowTemplate
         var tile = Surfaces.Tile(72).Containing(icon, lockBadge, maxBadge);
 
         var (title, level) = (Text.Heading().Named("Name").Left().Growing(), Text.Caption().Named("Level"));
-        var (valueLabel, coin, value) = (Text.Caption(), Art.Icon("coin", 18), Text.Strong().Named("Value"));
-        var (clock, duration) = (Art.Icon("clock", 16).Set(it => it.Margin = new(Left: 6)), Text.Caption().Named("Duration"));
+        var (valueLabel, coin, value) = (Text.Detail().Colored(Palette.Slate), Art.Icon("coin", 18), Text.Strong().Named("Value"));
+        var (clock, duration) = (Art.Icon("clock", 16).Set(it => it.Margin = new(Left: 6)), Text.Detail().Colored(Palette.Slate).Named("Duration"));
         var gain = Text.Strong().Named("Gain").Colored(Palette.Gain);
         var progress = Text.Tiny().Named("Milestone");
         var bar = Bars.Progress(20).Containing(progress);
@@ -24,10 +24,10 @@ static class UpgradeRowTemplate
             Line(22, valueLabel, coin, value, clock, duration, new Node().Growing(), gain),
             bar);
 
-        var price = Text.OnButton().Named("Price");
+        var price = Text.Light().Named("Price");
         var buy = Buttons.Priced("Buy", "coin", price).Sized(ButtonWidth, 60);
 
-        var card = Surfaces.Card().Set(it => (it.Layout, it.Height) = (Layout.Row(12), 92));
+        var card = Surfaces.Card().Set(it => (it.Layout, it.Height) = (Layout.Row(12), 94));
         var flash = new Panel { Color = Palette.Coin.Faded(0.3f), Radius = card.Radius, Opacity = 0 }.Pinned(Anchor.Fill);
 
         return card.Containing(flash, tile, details, buy).With(new UpgradeButton

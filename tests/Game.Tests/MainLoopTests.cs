@@ -1,0 +1,97 @@
+using Game.Features.Cities.Providers;
+using Game.Features.Couriers.Delivery;
+using Game.Features.Restaurants.Providers;
+using static Game.Tests.UpgradeFixture;
+
+namespace Game.Tests;
+
+public class MainLoopTests
+{
+    const double LongFrame = 0.25;
+
+    [Fact]
+    public void A_new_player_reaches_the_second_area_by_pointer_alone()
+    {
+        using var game = Driver.Start();
+        var couriers = game.All<CourierView>().Count;
+        var ordered = new HashSet<int>();
+        using var orders = RestaurantsProvider.OnDishRequested.Subscribe(order => ordered.Add(order.DishId));
+        game.OpenRestaurant(1);
+
+        SaveUp(UpgradeOf(Team).GetNextUpgradeCost());
+        game.Tap($"{Team}/Buy");
+        Assert.Equal(couriers + 1, game.All<CourierView>().Count);
+
+        SaveUp(Enumerable.Range(1, 3).Sum(UpgradeOf(FirstDish).GetUpgradeCost));
+        game.Hold($"{FirstDish}/Buy", 0.65);
+        Assert.Equal("Lv. 4", game.TextOf($"{FirstDish}/Level"));
+
+        SaveUp(UpgradeOf(SecondDish).GetUnlockCost());
+        Assert.DoesNotContain(2, ordered);
+        game.Tap($"{SecondDish}/Buy");
+        PlayUntil(() => ordered.Contains(2));
+
+        PlayUntil(() => Stars == 1, BuyCheapest);
+        Assert.Equal(5, game.Gems);
+
+        PlayUntil(() => game.Shows("Offer/For gems") && game.Gems >= 10, TakeOfferOrBuy);
+        game.Wait(0.5);
+        var (gems, levels) = (game.Gems, Levels);
+        game.Tap("Offer/For gems");
+        Assert.True(Levels > levels && game.Gems < gems);
+
+        PlayUntil(() => Stars >= 3, BuyCheapest);
+        game.Tap("Close");
+        game.Reveal("Barrier 1/Unlock");
+        game.Tap("Barrier 1/Unlock");
+        game.Wait(2, LongFrame);
+        Assert.True(CityProvider.CityService.IsAreaUnlocked(0, 1));
+
+        void SaveUp(double coins) => PlayUntil(() => game.Coins >= coins);
+
+        void PlayUntil(Func<bool> isDone, Action? move = null)
+        {
+            for (var turns = 0; !isDone(); turns++)
+            {
+                Assert.True(turns < 2000, "The player is stuck.");
+                game.Wait(2, LongFrame);
+                move?.Invoke();
+            }
+        }
+
+        void TakeOfferOrBuy()
+        {
+            if (game.CanTap("Offer/Free"))
+                game.Tap("Offer/Free");
+            else
+                BuyCheapest();
+        }
+
+        void BuyCheapest()
+        {
+            var kind = Saves.UpgradeKinds.Where(it => !UpgradeOf(it).IsAtMaxLevel()).MinBy(it => UpgradeOf(it).GetNextUpgradeCost())!;
+            if (UpgradeOf(kind).GetNextUpgradeCost() > game.Coins)
+                return;
+
+            game.Reveal(kind);
+            game.Tap($"{kind}/Buy");
+        }
+    }
+
+    [Fact]
+    public void The_vault_guide_waits_for_the_upgrade_popup_to_close()
+    {
+        using var game = Driver.Start(Saves.New().WithCoins(1e12).WithRestaurant(1, 14).WithUpgrade("r1.CourierSpeed", 16));
+        game.OpenRestaurant(1);
+
+        game.Tap($"{Speed}/Buy");
+        Assert.False(game.Shows("Vault guide"));
+
+        game.Tap("Close");
+        Assert.True(game.Shows("Vault guide"));
+    }
+
+    static int Stars => RestaurantsProvider.RestaurantStarsService.GetTotalStarsCount(0);
+
+    static int Levels => RestaurantsProvider.RestaurantStarsService.GetCurrentUpgradesCount(1);
+}
