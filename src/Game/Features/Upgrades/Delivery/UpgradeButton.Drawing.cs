@@ -4,7 +4,7 @@ namespace Game.Features.Upgrades.Delivery;
 
 public sealed partial class UpgradeButton
 {
-    const float SpentButtonOpacity = 0.6f;
+    const float SpentButtonAlpha = 0.75f;
 
     int _currentDisplayLevel;
     double? _displayedCost;
@@ -28,7 +28,7 @@ public sealed partial class UpgradeButton
         DisplayIcon(-1);
         DisplayLocked(false);
         (MaxBadge.Active, CostIcon.Active, BuyButton.Interactable) = (true, false, false);
-        BuyButton.Opacity = SpentButtonOpacity;
+        BuyButton.Alpha = SpentButtonAlpha;
         (NextLevelCostText.Text, NextLevelCostText.Color, BuyButton.Sprite) = ("MAX", NewLevelCostTextColor, EnabledBuyButtonSprite);
         CurrentLevelText.Text = $"Lv. {maxLevel + 1}";
         CurrentValueText.Text = value.ToNotation();
