@@ -94,6 +94,16 @@ public class CityModelTests
     }
 
     [Fact]
+    public void A_new_game_soon_earns_coins_and_can_afford_an_upgrade()
+    {
+        using var game = Driver.Start();
+        var price = UpgradesProvider.GetUpgradesService().GetUpgrade("r1.DishCost.1")!.GetNextUpgradeCost();
+
+        var elapsed = game.WaitUntil(() => game.Coins > 0, within: 15);
+        game.WaitUntil(() => game.Coins >= price, within: 30 - elapsed);
+    }
+
+    [Fact]
     public void A_courier_speeds_up_at_once_with_an_upgrade_or_a_boost()
     {
         using var game = Driver.Start();
