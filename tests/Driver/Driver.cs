@@ -109,6 +109,16 @@ public sealed partial class Driver : IDisposable
             Step(3);
     }
 
+    /// <summary>Lets go of the log's lines and the device's records, so that they do not count as the game's memory.</summary>
+    public void ForgetRecordings()
+    {
+        Log.ForgetInfos();
+        Device.Events.Clear();
+        Device.Events.TrimExcess();
+        Device.Rumbles.Clear();
+        Device.Rumbles.TrimExcess();
+    }
+
     public void Dispose()
     {
         Run.Dispose();

@@ -31,6 +31,8 @@ public sealed class RecordedLog(List<string> expectedErrors) : ILogSink
             _unexpected.Add(message);
     }
 
+    internal void ForgetInfos() => _infos.Clear();
+
     internal void ThrowIfErrors()
     {
         if (_unexpected.Count == 0)
