@@ -54,6 +54,8 @@ public class ContentCheckTests
     [InlineData("config/AreaUnlockConfig.json", @"(""AreaId"": 2,.*""MaxYScroll"":) \d+", "$1 1", "[2].MaxYScroll")]
     [InlineData("config/AreaUnlockConfig.json", @"""AreaId"": 3", @"""AreaId"": 5", "[3].AreaId")]
     [InlineData("config/AdsLimitsConfig.json", @".*""Upgrade"".*", "", "Upgrade needs a limit")]
+    [InlineData("config/shop/coins-medium.json", @"""Cost"": \d+", @"""Cost"": 0", "must cost something")]
+    [InlineData("config/shop/multiplier-large.json", "Multiplier2", "Multiplier1", "must be a gem multiplier")]
     [InlineData("config/DishViewDataConfig.json", @"""Id"": 12,", @"""Id"": 112,", "dish 12 is missing")]
     [InlineData("config/RestaurantUpgradesViewConfig.json", @"""r4\.""", @"""r5.""", "restaurant 4 must list")]
     [InlineData("config/InputScrollConfig.json", @"\}\s*$", "", "config/InputScrollConfig.json, row")]

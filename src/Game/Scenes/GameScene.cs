@@ -4,6 +4,10 @@ using Game.Features.Currencies.Templates;
 using Game.Features.Ftue.Templates;
 using Game.Features.GameMultiplier.Templates;
 using Game.Features.GameSettings.Templates;
+using Game.Features.LocalNotifications.Configuration;
+using Game.Features.LocalNotifications.Delivery;
+using Game.Features.OfflineProgression.Delivery;
+using Game.Features.OfflineProgression.Templates;
 using Game.Features.Restaurants.Templates;
 using Game.Features.Upgrades.Delivery;
 using KestruneCore.PopupManagement;
@@ -38,6 +42,7 @@ public static class GameScene
     /// <summary>The offers that float over the map.</summary>
     static Node MapHud() => ScreenLayer("Map HUD", Layers.Hud).Containing(
     [
+        InstantCoinsTemplate.Build(),
         AdCourierButtonTemplate.Build(),
     ]);
 
@@ -72,6 +77,8 @@ public static class GameScene
     static Node Controllers(Node guideHolder) => new Node("Controllers").With(
     [
         FloatingPriceTemplate.Controller(),
+        new OfflineProgressionController(),
+        new GameNotificationController { Config = Resources.Load<GameNotificationsConfig>() },
         VaultFtueTemplate.Controller(guideHolder),
         new UpgradesAnalyticsController(),
     ]);

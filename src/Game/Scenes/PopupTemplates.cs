@@ -9,8 +9,12 @@ using Game.Features.InfoPopup.Delivery;
 using Game.Features.InfoPopup.Templates;
 using Game.Features.Migrations.Delivery;
 using Game.Features.Migrations.Templates;
+using Game.Features.OfflineProgression.Delivery;
+using Game.Features.OfflineProgression.Templates;
 using Game.Features.Restaurants.Delivery;
 using Game.Features.Restaurants.Templates;
+using Game.Features.Shop.Delivery;
+using Game.Features.Shop.Templates;
 using Game.Features.Vault.Delivery;
 using Game.Features.Vault.Templates;
 using KestruneCore.Analytics.Delivery;
@@ -26,6 +30,8 @@ static class PopupTemplates
         [nameof(AnalyticsConsentView)] = AnalyticsConsentTemplate.Build,
         [nameof(GameSettingsView)] = GameSettingsTemplate.Build,
         [nameof(InfoPopupView)] = InfoPopupTemplate.Build,
+        [nameof(OfflineProgressionPopupView)] = OfflineProgressionPopupTemplate.Build,
+        [nameof(ShopPopupView)] = ShopPopupTemplate.Build,
         [nameof(VaultPopupView)] = VaultPopupTemplate.Build,
         [nameof(VaultDetailsPopupView)] = VaultDetailsPopupTemplate.Build,
         [nameof(VaultInfoPopupView)] = VaultInfoPopupTemplate.Build,

@@ -15,6 +15,7 @@ public static class ContentCheck
         CourierRules.Check,
         VaultRules.Check,
         AdRules.Check,
+        OfferRules.Check,
     ];
 
     /// <exception cref="ContentException">With every breach.</exception>

@@ -1,5 +1,6 @@
 using Game.Features.BottomHud.Delivery;
 using Game.Features.BottomHud.Domain;
+using Game.Features.Shop.Templates;
 using Game.Features.Vault.Templates;
 
 namespace Game.Features.BottomHud.Templates;
@@ -16,6 +17,7 @@ static class BottomBarTemplate
     {
         Node[] tabs =
         [
+            Tab(HudKey.Shop, "shop", ShopPalette.Teal, Anchor.BottomLeft, new ShopBottomHUDButton(), ShopNotificationTemplate.Build()),
             Tab(HudKey.Vault, "vault", Palette.Gem, Anchor.BottomRight, new VaultBottomHUDButton(), VaultNotificationTemplate.Build()),
         ];
 

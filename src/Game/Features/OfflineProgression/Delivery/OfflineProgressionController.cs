@@ -1,0 +1,41 @@
+using Game.Features.OfflineProgression.Domain;
+using Game.Features.OfflineProgression.Providers;
+using Game.Scenes;
+using KestruneCore.PopupManagement;
+using KestruneCore.SessionTracker.Providers;
+
+namespace Game.Features.OfflineProgression.Delivery;
+
+/// <summary>Notes when the player leaves, and offers the reward when they are back.</summary>
+public sealed class OfflineProgressionController : Component
+{
+    OfflineProgressionService _offlineProgressionService = null!;
+    bool _hasStarted;
+
+    protected override void OnCreate() => _offlineProgressionService = OfflineProgressionProvider.GetOfflineProgressionService();
+
+    protected override void OnStart()
+    {
+        _hasStarted = true;
+        if (SessionTrackerProvider.GetSessionTrackerService().GetSceneCount(GameScene.Name) == 1)
+            OnPause(false);
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        // In both cases the stored time still stands for an absence that has not been paid.
+        if (!_hasStarted || PopupManager.IsShowing<OfflineProgressionPopupView>())
+            return;
+
+        if (isPaused)
+            _offlineProgressionService.SaveLastPlayedTime(Clock.UtcNow);
+        else if (IsRewardDue())
+            PopupManager.Show<OfflineProgressionPopupView>();
+        else
+            OfflineProgressionProvider.OnProgressionProcessed().OnNext(Unit.Default);
+    }
+
+    bool IsRewardDue() =>
+        _offlineProgressionService.GetOfflineEffectiveTimeInSeconds() >= OfflineProgressionProvider.OfflineSettingsConfig.MinSecondsOfflineTime
+        && _offlineProgressionService.GetOfflineCoinsReward() > 0;
+}

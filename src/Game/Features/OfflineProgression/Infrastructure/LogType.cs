@@ -1,0 +1,6 @@
+namespace Game.Features.OfflineProgression.Infrastructure;
+
+static class LogType
+{
+    public const string OfflineProgression = "[OfflineProgression]";
+}

@@ -1,0 +1,8 @@
+namespace Game.Features.Shop.Infrastructure;
+
+public sealed class ShopGemsConfig
+{
+    public double FreeGemsPerAd { get; init; } = 10;
+
+    public double GetFreeGemsAmount() => FreeGemsPerAd;
+}
