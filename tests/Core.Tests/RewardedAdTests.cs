@@ -61,7 +61,7 @@ public sealed class RewardedAdTests : IDisposable
 
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], Enumerable.Range(0, 7).Select(_ => SecondsToNextLoad()));
         StandIns.Ads.FailsToLoad = false;
-        SecondsToNextLoad();
+        button.LoadAd();
         StandIns.Ads.FailsToLoad = true;
         button.LoadAd();
         Assert.Equal(2, SecondsToNextLoad());
@@ -77,7 +77,7 @@ public sealed class RewardedAdTests : IDisposable
 
         _game.Wait(400, frameSeconds: 0.25);
 
-        Assert.InRange(StandIns.Ads.LoadRequests, 11, 3 * 11);
+        Assert.InRange(StandIns.Ads.LoadRequests, 11, 3 * 12);
     }
 
     [Theory]

@@ -1,11 +1,11 @@
 using Game.Configs.Checks;
 using Game.Features.Ads.Configuration;
 using Game.Features.Analytics.Domain;
-using Game.Features.Buildings.Configuration;
 using Game.Features.Buildings.Providers;
 using Game.Features.Couriers.Configuration;
 using Game.Features.Couriers.Delivery;
 using Game.Features.GameMultiplier.Domain;
+using Game.Features.GameRuntime.Configuration;
 using Game.Features.GameRuntime.Domain;
 using Game.Features.Migrations.Domain;
 using KestruneCore.GameRuntime.Domain;
@@ -40,6 +40,8 @@ public static class BootScene
 
     static Node BootObject()
     {
+        var ads = Resources.Load<AdsSettings>();
+
         // A step may rely on those above it, and on none below.
         GameInitializer[] steps =
         [
@@ -52,7 +54,7 @@ public static class BootScene
             new UpgradesInitializer(),
             new VaultInitializer(),
             new AdLimitationInitializer { AdsLimitsConfig = Resources.Load<AdsLimitsConfig>() },
-            new SdkAdsMediationInitializer(),
+            new SdkAdsMediationInitializer { SdkKey = ads.SdkKey, AdUnitId = ads.AdUnitId },
             new AttributionInitializer(),
             new SocialSdkInitializer(),
             new FavoriteDishInitializer(),

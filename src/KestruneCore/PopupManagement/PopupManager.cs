@@ -56,9 +56,7 @@ public static class PopupManager
 
     public static string GetClassName(string fullTypeName) => fullTypeName[(fullTypeName.LastIndexOf('.') + 1)..];
 
-    static Popup? Oldest<T>() => ActivePopups.Find(popup => popup.GetType() == typeof(T));
-
-    static Template<T>? GetTemplateByName<T>(string path) where T : Popup
+    public static Template<T>? GetTemplateByName<T>(string path) where T : Popup
     {
         var template = Resources.FindTemplate<T>(path);
         if (template is null)
@@ -66,7 +64,7 @@ public static class PopupManager
         return template;
     }
 
-    static T? InstantiatePopup<T>(string path) where T : Popup
+    public static T? InstantiatePopup<T>(string path) where T : Popup
     {
         if (GetTemplateByName<T>(path) is { } template)
             return template.Instantiate(PopupHolder.Instance?.Node ?? throw new InvalidOperationException("The scene has no popup holder."));
@@ -74,4 +72,6 @@ public static class PopupManager
         Log.Error($"Show popup - object not found{path}");
         return null;
     }
+
+    static Popup? Oldest<T>() => ActivePopups.Find(popup => popup.GetType() == typeof(T));
 }

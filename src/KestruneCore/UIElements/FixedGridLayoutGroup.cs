@@ -4,18 +4,19 @@ namespace KestruneCore.UIElements;
 public sealed class FixedGridLayoutGroup : Component, IFrameListener
 {
     Grid _grid = null!;
+    Node _gridRect = null!;
 
     public required float MinSpaceBetweenCells { get; init; }
 
     public void OnFrame()
     {
         Node.LayOutNow();
-        var (width, cell) = (_grid.Size.X, _grid.CellSize.X);
+        var (width, cell) = (_gridRect.Size.X, _grid.CellSize.X);
         var columns = Math.Max(1, MathF.Truncate(width / (cell + MinSpaceBetweenCells)));
         var space = Math.Max(0, (width - cell * columns) / columns);
         _grid.Padding = _grid.Padding with { Left = MathF.Truncate(space * 0.5f) };
         _grid.Spacing = _grid.Spacing with { X = space < MinSpaceBetweenCells ? space + MinSpaceBetweenCells : space };
     }
 
-    protected override void OnCreate() => _grid = (Grid)Node;
+    protected override void OnCreate() => (_grid, _gridRect) = ((Grid)Node, Node);
 }

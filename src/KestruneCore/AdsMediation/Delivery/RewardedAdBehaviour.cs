@@ -8,9 +8,9 @@ public abstract class RewardedAdBehaviour : Component
 {
     const int LongestBackOffExponent = 6;
 
+    readonly HashSet<int> _waitingDelays = [];
     string _placement = "";
     int _retryAttempt;
-    bool _isReloadWaiting;
 
     public string AndroidAdPlacement { get; init; } = "«Android-ad-placement»";
 
@@ -62,17 +62,17 @@ public abstract class RewardedAdBehaviour : Component
 
     bool IsOwn(AdEvent adEvent) => adEvent.Placement == _placement;
 
-    // One reload waits at a time: every component hears every failure, so further ones would multiply with each round.
     void LoadAdLater()
     {
-        if (_isReloadWaiting)
+        var delay = 1 << Math.Min(LongestBackOffExponent, ++_retryAttempt);
+
+        // One reload of each delay waits at a time: every component hears every failure, so they would multiply with each round.
+        if (!_waitingDelays.Add(delay))
             return;
 
-        _isReloadWaiting = true;
-        _retryAttempt++;
-        Node.After(1 << Math.Min(LongestBackOffExponent, _retryAttempt), () =>
+        Node.After(delay, () =>
         {
-            _isReloadWaiting = false;
+            _waitingDelays.Remove(delay);
             LoadAd();
         });
     }

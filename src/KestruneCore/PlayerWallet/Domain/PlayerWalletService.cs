@@ -29,10 +29,10 @@ public sealed class PlayerWalletService(
 
     public void SubtractCurrency(CurrencyType type, double amount) => UpdatePlayerWallet(type, GetAmount(type) - amount);
 
-    /// <summary>Announces the balance as it was stored, so that a listener and a reader agree to the last digit.</summary>
+    /// <summary>An amount that is no finite number is not stored as it is, so the stored balance is announced in its place.</summary>
     public void UpdatePlayerWallet(CurrencyType type, double amount)
     {
         _playerWalletRepository.SaveCurrencyAmount(type, amount);
-        _onPlayerWalletUpdated.OnNext(new(type, GetAmount(type)));
+        _onPlayerWalletUpdated.OnNext(new(type, double.IsFinite(amount) ? amount : GetAmount(type)));
     }
 }

@@ -1,4 +1,3 @@
-using Engine.Audio;
 using KestruneCore.Pooling.Domain;
 
 namespace KestruneCore.Pooling.Delivery;

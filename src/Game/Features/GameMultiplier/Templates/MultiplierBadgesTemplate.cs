@@ -1,4 +1,4 @@
-using Game.Features.GameMultiplier.Delivery;
+using Game.Features.GameMultiplier.Domain;
 
 namespace Game.Features.GameMultiplier.Templates;
 

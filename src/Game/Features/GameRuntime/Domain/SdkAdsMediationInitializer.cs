@@ -1,5 +1,4 @@
 using Engine.Outside;
-using Game.Features.GameRuntime.Configuration;
 using KestruneCore.AdsMediation.Infrastructure;
 using KestruneCore.AdsMediation.Providers;
 using KestruneCore.GameRuntime.Domain;
@@ -8,10 +7,12 @@ namespace Game.Features.GameRuntime.Domain;
 
 public sealed class SdkAdsMediationInitializer : GameInitializer
 {
+    public required string SdkKey { get; init; }
+    public required string AdUnitId { get; init; }
+
     public override void Initialize()
     {
-        var settings = Resources.Load<AdsSettings>();
         AdsMediationProvider.RegisterAdsMediationService(new SdkAdsMediationService(StandIns.Ads));
-        AdsMediationProvider.InitializeAdsMediationService(settings.SdkKey, settings.AdUnitId);
+        AdsMediationProvider.InitializeAdsMediationService(SdkKey, AdUnitId);
     }
 }

@@ -1,8 +1,7 @@
-using Game.Features.GameMultiplier.Domain;
 using Game.Features.Vault.Domain;
 using KestruneCore.Extensions;
 
-namespace Game.Features.GameMultiplier.Delivery;
+namespace Game.Features.GameMultiplier.Domain;
 
 public sealed class IncomeMultiplierIcon : Component
 {

@@ -1,7 +1,6 @@
-using Game.Features.GameMultiplier.Domain;
 using KestruneCore.Extensions;
 
-namespace Game.Features.GameMultiplier.Delivery;
+namespace Game.Features.GameMultiplier.Domain;
 
 public sealed class OfflineProgressionMultiplierIcon : Component
 {

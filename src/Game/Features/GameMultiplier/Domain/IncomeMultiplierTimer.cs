@@ -1,7 +1,6 @@
-using Game.Features.GameMultiplier.Domain;
 using KestruneCore.Extensions;
 
-namespace Game.Features.GameMultiplier.Delivery;
+namespace Game.Features.GameMultiplier.Domain;
 
 /// <summary>Counts down the timed multiplier that ends soonest.</summary>
 public sealed class IncomeMultiplierTimer : Component
