@@ -9,12 +9,16 @@ public sealed class BuildingPopup : UnlockPopup
 {
     BuildingPresenter _presenter = null!;
 
+    /// <summary>The part of the popup that makes the offer.</summary>
+    public required Node UnlockView { get; init; }
+
     protected override double UnlockPrice => _presenter.Building.UnlockPrice;
 
     public override void Show(PopupParameters popupParameters)
     {
         _presenter = ((BuildingPopupParameters)popupParameters).Presenter;
         Parts.Picture.Sprite = Resources.Sprite(CityProvider.Map.Buildings.First(lot => lot.Id == _presenter.Building.Id).Sprite);
+        UnlockView.Active = true;
         Offer("New Building", "Expand your delivery zone by unlocking this building");
     }
 

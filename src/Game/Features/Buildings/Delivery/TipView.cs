@@ -43,7 +43,7 @@ public sealed class TipView : Component
     void OnClaimButtonClicked()
     {
         PlayerWalletProvider.Grant(CurrencyType.Coins, _quantity);
-        VisualEffectsProvider.GetOnPlayCurrencyFXEvent().OnNext(new PlayCurrencyFXEvent(CurrencyType.Coins, new Vector3(Pointer.Position, 0)));
+        VisualEffectsProvider.PlayCurrencyFX(CurrencyType.Coins, Pointer.Position);
         Routine.Start(Node, FadeOut());
     }
 

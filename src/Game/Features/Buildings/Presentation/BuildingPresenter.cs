@@ -112,7 +112,7 @@ public sealed class BuildingPresenter : IDisposable
 
     void TrySpawnTips()
     {
-        if (_statsService.GetValueForStat(nameof(VaultBoostType.TipChance)) > Chance.Value)
-            OnTipSpawned.OnNext(_statsService.GetValueForStat(nameof(VaultBoostType.TipAmount)) * (_totalDishPrice / _totalDishCount));
+        if (_statsService.GetValueForStat(VaultBoostType.TipChance.StatId()) > Chance.Value)
+            OnTipSpawned.OnNext(_statsService.GetValueForStat(VaultBoostType.TipAmount.StatId()) * (_totalDishPrice / _totalDishCount));
     }
 }

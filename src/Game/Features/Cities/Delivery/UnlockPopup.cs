@@ -9,6 +9,8 @@ namespace Game.Features.Cities.Delivery;
 /// <summary>Offers something on the map for coins.</summary>
 public abstract class UnlockPopup : Popup
 {
+    readonly CompositeDisposable _compositeDisposable = [];
+
     public required UnlockPopupParts Parts { get; init; }
 
     protected abstract double UnlockPrice { get; }
@@ -25,9 +27,11 @@ public abstract class UnlockPopup : Popup
         Parts.OutsideTapArea.OnClick(Close);
         Parts.ClosePopupButton.OnClick(Close);
         Parts.UnlockButton.OnClick(OnUnlockButtonClicked);
-        PlayerWalletProvider.OnPlayerWalletUpdated().Subscribe(_ => Redraw()).AddTo(this);
+        PlayerWalletProvider.OnPlayerWalletUpdated().Subscribe(_ => Redraw()).AddTo(_compositeDisposable);
         Redraw();
     }
+
+    protected override void OnDestroy() => _compositeDisposable.Dispose();
 
     bool IsCoinsEnough() => PlayerWalletProvider.GetPlayerWalletService().GetCoinsAmount() >= UnlockPrice;
 

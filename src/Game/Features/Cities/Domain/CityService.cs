@@ -30,6 +30,6 @@ public sealed class CityService
             return;
 
         PlayerWalletProvider.Grant(CurrencyType.Gems, gems);
-        VisualEffectsProvider.GetOnPlayCurrencyFXEvent().OnNext(new PlayCurrencyFXEvent(CurrencyType.Gems, Vector3.Zero));
+        VisualEffectsProvider.PlayCurrencyFX(CurrencyType.Gems);
     }
 }

@@ -6,7 +6,11 @@ namespace Game.Features.Cities.Templates;
 
 static class UnlockPopupTemplate
 {
-    public static Node ForBuilding() => Dress(new Dialog { Icon = Resources.Sprite("icons/house") }, [], parts => new BuildingPopup { Parts = parts });
+    public static Node ForBuilding()
+    {
+        var dialog = new Dialog { Icon = Resources.Sprite("icons/house") };
+        return Dress(dialog, [], parts => new BuildingPopup { Parts = parts, UnlockView = dialog.Body });
+    }
 
     public static Node ForRestaurant()
     {

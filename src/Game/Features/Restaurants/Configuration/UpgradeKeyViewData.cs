@@ -12,7 +12,7 @@ public sealed class UpgradeKeyViewData
     /// <summary>The label of the value; a dish's row shows none.</summary>
     public string ShortDescription { get; init; } = "";
 
-    /// <summary>Also what a row shows that is at its maximum when it opens.</summary>
+    /// <summary>Stands for every milestone where they have no pictures of their own.</summary>
     public required Sprite UpgradeSprite { get; init; }
 
     public Sprite[] UpgradeSpritePerThreshold { get; init; } = [];

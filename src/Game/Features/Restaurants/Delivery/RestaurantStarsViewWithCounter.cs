@@ -107,8 +107,8 @@ public sealed class RestaurantStarsViewWithCounter : RestaurantStarsView
 
     void OnNewStarReceived(StarsCountChangedEvent change)
     {
-        PlayerWalletProvider.OnCurrencyCollected().OnNext(new GemsCollectedEvent { Amount = _gemsRewardCount });
-        VisualEffectsProvider.GetOnPlayCurrencyFXEvent().OnNext(new PlayCurrencyFXEvent(CurrencyType.Gems, default));
+        PlayerWalletProvider.Grant(CurrencyType.Gems, _gemsRewardCount);
+        VisualEffectsProvider.PlayCurrencyFX(CurrencyType.Gems);
         RedrawGemReward();
         DisplayStarReceivedAnimation(0, change.RestaurantStarsCount);
     }

@@ -10,24 +10,29 @@ namespace Game.Features.Restaurants.Delivery;
 /// <summary>Shows an arrow while the coins cover the full price of some upgrade's next level. Discounts and locks are not looked at.</summary>
 public sealed class RestaurantUpgradesAvailableView : Component
 {
-    Upgrade[] _upgrades = [];
+    RestaurantPresenter _restaurantPresenter = null!;
+    IDisposable? _disposable;
 
     public required Node Arrow { get; init; }
 
     public required IRestaurantUpgradesViewConfig UpgradesViewConfig { get; init; }
 
+    // Looked up once, as every delivery asks for them.
+    Upgrade[] Upgrades => field ??=
+        [.. UpgradesViewConfig.GetUpgradeKeys(_restaurantPresenter.Restaurant.Id).Select(key => UpgradesProvider.GetUpgradesService().GetUpgrade(key)!)];
+
     public void Init(RestaurantPresenter restaurantPresenter)
     {
-        _upgrades = [.. UpgradesViewConfig.GetUpgradeKeys(restaurantPresenter.Restaurant.Id).Select(key => UpgradesProvider.GetUpgradesService().GetUpgrade(key)!)];
+        _restaurantPresenter = restaurantPresenter;
         UpdateArrowVisibility(PlayerWalletProvider.GetPlayerWalletService().GetCoinsAmount());
-        PlayerWalletProvider.OnBalanceUpdated(CurrencyType.Coins).Subscribe(UpdateArrowVisibility).AddTo(this);
+        _disposable = PlayerWalletProvider.OnBalanceUpdated(CurrencyType.Coins).Subscribe(UpdateArrowVisibility);
     }
 
     public void UpdateArrowVisibility(double coinsAmount) => Arrow.Active = CanBuyAnyUpgrade(coinsAmount);
 
     public bool CanBuyAnyUpgrade(double coinsAmount)
     {
-        foreach (var upgrade in _upgrades)
+        foreach (var upgrade in Upgrades)
         {
             if (upgrade.GetNextUpgradeCost() <= coinsAmount && !upgrade.IsAtMaxLevel())
                 return true;
@@ -35,4 +40,6 @@ public sealed class RestaurantUpgradesAvailableView : Component
 
         return false;
     }
+
+    protected override void OnDestroy() => _disposable?.Dispose();
 }

@@ -18,6 +18,7 @@ namespace Game.Features.Restaurants.Delivery;
 /// <summary>A restaurant on the map. It sets up the restaurant's queue, couriers and dispatcher.</summary>
 public sealed class RestaurantView : Component
 {
+    readonly CompositeDisposable _compositeDisposable = [];
     RestaurantPresenter _presenter = null!;
     Restaurant _restaurant = null!;
     RestaurantViewData? _viewData;
@@ -49,16 +50,21 @@ public sealed class RestaurantView : Component
         _presenter = new RestaurantPresenter(_restaurant, [.. _restaurant.AvailableCouriers.Select(InstantiateCourier)]);
 
         var courierCountKey = RestaurantUpgradeKeys.CourierCount(RestaurantId);
-        _presenter.OnUnlocked.Subscribe(_ => OnUnlock()).AddTo(this);
-        UpgradesProvider.OnUpgradeChanged().Where(it => it.Key == courierCountKey).Subscribe(it => OnCourierCountChanged(it.Upgrade.Level)).AddTo(this);
-        PlayerWalletProvider.OnPlayerWalletUpdated().Subscribe(_ => Redraw()).AddTo(this);
-        Button.OnClick(OnButtonClicked);
+        _presenter.OnUnlocked.Subscribe(_ => OnUnlock()).AddTo(_compositeDisposable);
+        UpgradesProvider.OnUpgradeChanged()
+            .Where(change => change.Key == courierCountKey)
+            .Subscribe(change => OnCourierCountChanged(change.Upgrade.Level))
+            .AddTo(_compositeDisposable);
+        PlayerWalletProvider.OnPlayerWalletUpdated().Subscribe(_ => Redraw()).AddTo(_compositeDisposable);
+        Button.OnClick(OnButtonClicked).AddTo(_compositeDisposable);
 
         UnlockPriceText.Text = _restaurant.UnlockPrice.ToNotation();
         Redraw();
         UpgradesAvailableView.Init(_presenter);
         StarsView.Init(RestaurantId);
     }
+
+    protected override void OnDestroy() => _compositeDisposable.Dispose();
 
     void SetupColors()
     {
@@ -70,8 +76,8 @@ public sealed class RestaurantView : Component
     {
         var view = CourierViewTemplate.Instantiate(Node);
         var waypoints = WaypointProvider.WaypointRepository;
-        var presenter = new CourierPresenter(courier, view, waypoints.GetRestaurantParkingWaypoint(RestaurantId)!);
-        presenter.AttachToRestaurant(waypoints.GetRestaurantWaypoint(RestaurantId)!, _courierRestaurantQueueService);
+        var presenter = new CourierPresenter(courier, view, waypoints.GetRestaurantParkingWaypoint(RestaurantId));
+        presenter.AttachToRestaurant(waypoints.GetRestaurantWaypoint(RestaurantId), _courierRestaurantQueueService);
         view.Init(presenter);
         view.SetBackgroundColor(_courierBgColor);
         return presenter;

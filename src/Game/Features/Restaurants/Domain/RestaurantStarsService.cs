@@ -44,7 +44,7 @@ public sealed class RestaurantStarsService
 
     static RestaurantStarData DataOf(int restaurantId) => RestaurantsProvider.StarsConfiguration.GetById(restaurantId)!;
 
-    static void SendAnalyticsEvent(StarsCountChangedEvent change) => AnalyticsEventsService.RecordEvent("star_complete", new Dictionary<string, object?>
+    static void SendAnalyticsEvent(StarsCountChangedEvent change) => AnalyticsEventsService.RecordEvent("star_complete", new()
     {
         ["restaurant_id"] = change.RestaurantId,
         ["stars"] = change.RestaurantStarsCount,

@@ -2,6 +2,7 @@ using Game.Features.Buildings.Domain;
 using Game.Features.Couriers.Presentation;
 using Game.Features.Couriers.Providers;
 using Game.Features.Dishes.Domain;
+using Game.Features.Dishes.Providers;
 using Game.Features.Restaurants.Domain;
 using Game.Features.Restaurants.Providers;
 using Game.Features.Upgrades.Domain;
@@ -105,12 +106,12 @@ public sealed class RestaurantPresenter
             price *= VaultBoostType.GoldenFoodMultiplier.StatValue() * Restaurant.GoldenFoodMultiplier;
 
         RestaurantsProvider.OnDishDelivered.OnNext(new DeliverDishEvent(request.BuildingId, request.RestaurantId, request.DishId, price));
-        PlayerWalletProvider.OnCurrencyCollected().OnNext(new CoinsCollectedEvent { Amount = price });
+        PlayerWalletProvider.Grant(CurrencyType.Coins, price);
     }
 
     void OnDishCostChanged(UpgradeChangedEvent change)
     {
-        var dish = DishOf((Restaurant.Id - 1) * Dish.PerRestaurant + RestaurantUpgradeKeys.DishIndexOf(change.Key));
+        var dish = DishOf(DishesProvider.GetDishId(RestaurantUpgradeKeys.DishIndexOf(change.Key), Restaurant.Id));
         (dish.Level, dish.IsLocked) = (change.Upgrade.Level, change.Upgrade.IsLocked);
     }
 
