@@ -1,4 +1,3 @@
-using Game.Configs;
 using Game.Features.Cities.Map;
 using Game.Features.Upgrades.Infrastructure;
 

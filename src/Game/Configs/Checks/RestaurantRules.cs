@@ -1,4 +1,3 @@
-using Game.Configs;
 using Game.Features.Dishes.Configuration;
 using Game.Features.Dishes.Domain;
 using Game.Features.Restaurants.Configuration;

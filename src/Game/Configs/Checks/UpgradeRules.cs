@@ -1,4 +1,3 @@
-using Game.Configs;
 using Game.Features.Dishes.Domain;
 using Game.Features.Upgrades.Infrastructure;
 

@@ -2,7 +2,6 @@ using System.Collections;
 using KestruneCore.Extensions;
 using KestruneCore.PlayerWallet.Domain;
 using KestruneCore.PlayerWallet.Providers;
-using KestruneCore.VisualEffects.Domain;
 using KestruneCore.VisualEffects.Providers;
 
 namespace Game.Features.Buildings.Delivery;

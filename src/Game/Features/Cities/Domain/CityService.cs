@@ -2,7 +2,6 @@ using Game.Features.Cities.Providers;
 using Game.Features.Restaurants.Providers;
 using KestruneCore.PlayerWallet.Domain;
 using KestruneCore.PlayerWallet.Providers;
-using KestruneCore.VisualEffects.Domain;
 using KestruneCore.VisualEffects.Providers;
 
 namespace Game.Features.Cities.Domain;

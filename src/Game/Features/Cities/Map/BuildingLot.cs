@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Features.Cities.Map;
 
 /// <param name="Door">Where a courier stands to deliver.</param>

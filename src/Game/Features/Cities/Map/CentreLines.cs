@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Features.Cities.Map;
 
 /// <summary>The course of each road, shared by the painter and the graph so that the two cannot disagree.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Features.Cities.Map;
 
 /// <param name="Barrier">The foot of the barrier on the road to the next area; the last area has none.</param>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Features.Cities.Map;
 
 public sealed record Prop(string Sprite, Vector2 Foot);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Features.Cities.Map;
 
 /// <summary>Roads join only at points that both list. Every other corner is rounded.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Features.Cities.Map;
 
 /// <param name="OwnerId">The building or restaurant that it belongs to, or 0.</param>

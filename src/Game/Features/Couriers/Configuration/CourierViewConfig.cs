@@ -1,5 +1,3 @@
-using Game.Features.Couriers.Domain;
-
 namespace Game.Features.Couriers.Configuration;
 
 public sealed class CourierViewConfig

@@ -1,5 +1,3 @@
-using Game.Features.Cities.Map.Painting;
-
 namespace Game.Features.Couriers.Delivery;
 
 /// <summary>

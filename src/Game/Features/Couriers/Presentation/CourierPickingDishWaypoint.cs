@@ -1,4 +1,3 @@
-using Game.Features.Couriers.Domain;
 using Game.Features.Waypoints.Domain;
 
 namespace Game.Features.Couriers.Presentation;

@@ -3,7 +3,6 @@ using Game.Features.Couriers.Domain;
 using Game.Features.Couriers.Presentation.States;
 using Game.Features.Couriers.Providers;
 using Game.Features.Upgrades.Domain;
-using Game.Features.Waypoints.Delivery;
 using Game.Features.Waypoints.Domain;
 using KestruneCore.Upgrades.Domain;
 using KestruneCore.Upgrades.Providers;

@@ -1,6 +1,5 @@
 using Game.Features.Couriers.Configuration;
 using Game.Features.Couriers.Delivery;
-using KestruneCore.AdsMediation.Delivery;
 
 namespace Game.Features.Couriers.Templates;
 

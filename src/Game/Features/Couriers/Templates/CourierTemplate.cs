@@ -1,4 +1,3 @@
-using Game.Features.Cities.Map.Painting;
 using Game.Features.Couriers.Configuration;
 using Game.Features.Couriers.Delivery;
 

@@ -1,7 +1,6 @@
 using Game.Features.Cities.Map;
 using Game.Features.Couriers.Templates;
 using Game.Features.Restaurants.Delivery;
-using Game.Features.Restaurants.Domain;
 using Game.Features.Restaurants.Providers;
 
 namespace Game.Features.Restaurants.Templates;

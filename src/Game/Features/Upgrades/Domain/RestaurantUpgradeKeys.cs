@@ -1,4 +1,3 @@
-using Game.Features.Dishes.Domain;
 using Game.Features.Upgrades.Infrastructure;
 
 namespace Game.Features.Upgrades.Domain;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SkiaSharp;
-
 namespace Game.Features.Cities.Map.Painting;
 
 sealed class PatchPainter(Brush brush, SurfacePainter surfaces, CityMap map)

@@ -1,7 +1,6 @@
 using Game.Features.Couriers.Delivery;
 using Game.Features.Couriers.Domain;
 using Game.Features.Waypoints.Domain;
-using KestruneCore.Tasks.Domain;
 
 namespace Game.Features.Couriers.Presentation.States;
 
