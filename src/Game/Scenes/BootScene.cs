@@ -4,6 +4,7 @@ using Game.Features.Analytics.Domain;
 using Game.Features.Buildings.Providers;
 using Game.Features.Couriers.Configuration;
 using Game.Features.Couriers.Delivery;
+using Game.Features.Development.Domain;
 using Game.Features.GameMultiplier.Domain;
 using Game.Features.GameRuntime.Configuration;
 using Game.Features.GameRuntime.Domain;
@@ -60,6 +61,7 @@ public static class BootScene
             new FavoriteDishInitializer(),
             new AdCourierInitializer { Config = Resources.Load<AdCourierConfig>() },
             new AudioVolumeInitializer { AudioMixer = AudioMixer.Main },
+            new CheatsInitializer(),
         ];
         GameAsyncInitializer[] waits =
         [

@@ -1,6 +1,8 @@
+using Game.Features.Ads.Templates;
 using Game.Features.BottomHud.Templates;
 using Game.Features.Couriers.Templates;
 using Game.Features.Currencies.Templates;
+using Game.Features.FavoriteDishes.Templates;
 using Game.Features.Ftue.Templates;
 using Game.Features.GameMultiplier.Templates;
 using Game.Features.GameSettings.Templates;
@@ -44,11 +46,13 @@ public static class GameScene
     [
         InstantCoinsTemplate.Build(),
         AdCourierButtonTemplate.Build(),
+        FavoriteDishHudTemplates.Strip(),
     ]);
 
     static Node BottomBar() => ScreenLayer("Bottom bar", Layers.Hud).Containing(
     [
         BottomBarTemplate.Build(),
+        IncomeBoostTemplate.Build(),
     ]);
 
     static Node TopBar(Node coins, Node gems) => ScreenLayer("Top bar", Layers.Hud).Containing(

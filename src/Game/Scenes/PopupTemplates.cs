@@ -3,6 +3,8 @@ using Game.Features.Buildings.Delivery;
 using Game.Features.Cities.Templates;
 using Game.Features.Couriers.Delivery;
 using Game.Features.Couriers.Templates;
+using Game.Features.FavoriteDishes.Delivery;
+using Game.Features.FavoriteDishes.Templates;
 using Game.Features.GameSettings.Delivery;
 using Game.Features.GameSettings.Templates;
 using Game.Features.InfoPopup.Delivery;
@@ -28,6 +30,8 @@ static class PopupTemplates
     {
         [nameof(AdditionalCourierPopup)] = AdditionalCourierPopupTemplate.Build,
         [nameof(AnalyticsConsentView)] = AnalyticsConsentTemplate.Build,
+        [nameof(FavoriteDishPopupView)] = FavoriteDishPopupTemplates.Restaurants,
+        [nameof(FavoriteDishSelectionPopupView)] = FavoriteDishPopupTemplates.Selection,
         [nameof(GameSettingsView)] = GameSettingsTemplate.Build,
         [nameof(InfoPopupView)] = InfoPopupTemplate.Build,
         [nameof(OfflineProgressionPopupView)] = OfflineProgressionPopupTemplate.Build,

@@ -37,6 +37,9 @@ public static class Text
 
     public static Label OnMap(string text = "") => Outlined(18, 2.2f, 1, text);
 
+    /// <summary>Words that stand out within a <see cref="Note"/>.</summary>
+    public static string Stressed(string words) => $"<color=#43536C>{words}</color>";
+
     /// <summary>Starts at the left of the room that it is given.</summary>
     public static Label Left(this Label label) => label.Set(it => (it.Justify, it.Anchor) = (Align.Start, Anchor.Left));
 

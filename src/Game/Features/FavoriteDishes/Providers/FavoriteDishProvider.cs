@@ -18,4 +18,8 @@ public static class FavoriteDishProvider
     public static FavoriteDishService GetFavoriteDishService() => _favoriteDishService.Value;
 
     public static IFavoriteDishRepository GetFavoriteDishRepository() => _favoriteDishRepository.Value;
+
+    /// <summary>One restaurant's changes, with one put in front so that a view draws itself as it subscribes.</summary>
+    public static IObservable<FavoriteDishChangedEvent> OnChangedStartingNow(int restaurantId) =>
+        OnFavoriteDishChanged.Where(changed => changed.RestaurantId == restaurantId).StartWith(new FavoriteDishChangedEvent(restaurantId));
 }

@@ -1,5 +1,6 @@
 using Game.Features.Cities.Map;
 using Game.Features.Couriers.Templates;
+using Game.Features.FavoriteDishes.Templates;
 using Game.Features.Restaurants.Delivery;
 using Game.Features.Restaurants.Providers;
 
@@ -21,6 +22,7 @@ static class RestaurantTemplate
         var stars = StarsTemplates.MapRow(14);
         var plaque = Plaque(stars.Node);
         var button = Buttons.Area($"Restaurant {lot.Id}").Standing().Containing(picture, locked, upgrades.Node, plaque);
+        button.Children.Add(FavoriteDishHudTemplates.MapWidget(lot.Id));
         if (lot.Id == 1)
             button.Children.Add(Hint());
 

@@ -1,0 +1,91 @@
+using CoreCandidate.Stats.Domain;
+using CoreCandidate.Stats.Providers;
+using Game.Features.Ads.Delivery;
+using Game.Features.Restaurants.Providers;
+
+namespace Game.Tests;
+
+public class IncomeBoostTests
+{
+    const int Limit = 5;
+
+    static GameMultiplierAdView View(Driver game) => game.All<GameMultiplierAdView>().Single();
+
+    static double NextPrice(Driver game)
+    {
+        double? price = null;
+        using var deliveries = RestaurantsProvider.OnDishDelivered.Subscribe(it => price ??= it.Price);
+        game.WaitUntil(() => price is not null);
+        return price!.Value;
+    }
+
+    [Fact]
+    public void A_boost_doubles_prices_and_counts_down_to_its_end()
+    {
+        using var game = Driver.Start();
+        var plain = NextPrice(game);
+        Assert.Equal("Boost x2 +2 min", game.TextOf("Boost"));
+
+        game.Tap("Boost/Free");
+        Assert.Equal(("Multiplier activated!", "2m 00s", 0.2f), (game.Toast, game.TextOf("Boost/Time left"), View(game).Slider.Value));
+        Assert.True(View(game).Sparkles.IsPlaying);
+        game.Wait(30.25, frameSeconds: 0.25);
+        Assert.Equal(("1m 30s", 0.15f), (game.TextOf("Boost/Time left"), View(game).Slider.Value));
+        Assert.Equal(2 * plain, NextPrice(game));
+
+        game.Wait(90, frameSeconds: 0.25);
+        Assert.Equal(("", 0f), (View(game).SpeedTimer.Text, View(game).Slider.Value));
+        Assert.Equal(plain, NextPrice(game));
+    }
+
+    [Fact]
+    public void Boosts_stack_up_to_the_limit_which_outlasts_a_restart_and_ends_with_its_window()
+    {
+        using var game = Driver.Start();
+
+        game.Tap("Boost/Free", times: Limit + 2);
+        Assert.Equal(("10m 00s", 1f), (game.TextOf("Boost/Time left"), View(game).Slider.Value));
+        game.Wait(3.25, frameSeconds: 0.25);
+        Assert.Equal("9m 57s", game.TextOf("Boost/Time left"));
+
+        game.Restart(away: TimeSpan.FromSeconds(2));
+        Assert.Equal("9m 55s", game.TextOf("Boost/Time left"));
+        game.Tap("Boost/Cooldown");
+        Assert.Equal("Next Ad in 29m 55s", game.Toast);
+
+        game.Wait(30 * 60 - 10, frameSeconds: 0.25);
+        Assert.False(game.CanTap("Boost/Free"));
+        game.Wait(10, frameSeconds: 0.25);
+        Assert.True(game.CanTap("Boost/Free"));
+    }
+
+    [Theory]
+    [InlineData(1795, true)]
+    [InlineData(3600, false)]
+    public void Time_spent_minimised_counts_towards_the_window(int seconds, bool isStillClosed)
+    {
+        using var game = Driver.Start();
+        game.Tap("Boost/Free", times: Limit);
+
+        game.Minimise(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(isStillClosed, game.Shows("Boost/Cooldown"));
+        Assert.False(game.Shows("Boost/Time left"));
+
+        game.Wait(6, frameSeconds: 0.25);
+        Assert.False(game.Shows("Boost/Cooldown"));
+    }
+
+    [Theory]
+    [InlineData("AdBoostMultiplier", 2.2, "Boost x2.2 +2 min", "2m 00s")]
+    [InlineData("AdBoostDuration", 0.25, "Boost x2 +2.5 min", "2m 30s")]
+    [InlineData("AdBoostDuration", 1.05, "Boost x2 +4.1 min", "4m 06s")]
+    public void The_button_follows_the_stats(string stat, double modifier, string face, string granted)
+    {
+        using var game = Driver.Start();
+
+        StatsProvider.GetStatService().AddModifier(stat, new Modifier("Test", "Test", modifier, isPermanent: false));
+        game.Tap("Boost/Free");
+
+        Assert.Equal((face, granted, 0.2f), (game.TextOf("Boost/Free"), game.TextOf("Boost/Time left"), View(game).Slider.Value));
+    }
+}
