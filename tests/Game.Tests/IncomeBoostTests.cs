@@ -26,7 +26,7 @@ public class IncomeBoostTests
         var plain = NextPrice(game);
         Assert.Equal("Boost x2 +2 min", game.TextOf("Boost"));
 
-        game.Tap("Boost/Free");
+        game.Tap("Boost/Activate");
         Assert.Equal(("Multiplier activated!", "2m 00s", 0.2f), (game.Toast, game.TextOf("Boost/Time left"), View(game).Slider.Value));
         Assert.True(View(game).Sparkles.IsPlaying);
         game.Wait(30.25, frameSeconds: 0.25);
@@ -43,7 +43,7 @@ public class IncomeBoostTests
     {
         using var game = Driver.Start();
 
-        game.Tap("Boost/Free", times: Limit + 2);
+        game.Tap("Boost/Activate", times: Limit + 2);
         Assert.Equal(("10m 00s", 1f), (game.TextOf("Boost/Time left"), View(game).Slider.Value));
         game.Wait(3.25, frameSeconds: 0.25);
         Assert.Equal("9m 57s", game.TextOf("Boost/Time left"));
@@ -54,9 +54,9 @@ public class IncomeBoostTests
         Assert.Equal("Next Ad in 29m 55s", game.Toast);
 
         game.Wait(30 * 60 - 10, frameSeconds: 0.25);
-        Assert.False(game.CanTap("Boost/Free"));
+        Assert.False(game.CanTap("Boost/Activate"));
         game.Wait(10, frameSeconds: 0.25);
-        Assert.True(game.CanTap("Boost/Free"));
+        Assert.True(game.CanTap("Boost/Activate"));
     }
 
     [Theory]
@@ -65,7 +65,7 @@ public class IncomeBoostTests
     public void Time_spent_minimised_counts_towards_the_window(int seconds, bool isStillClosed)
     {
         using var game = Driver.Start();
-        game.Tap("Boost/Free", times: Limit);
+        game.Tap("Boost/Activate", times: Limit);
 
         game.Minimise(TimeSpan.FromSeconds(seconds));
         Assert.Equal(isStillClosed, game.Shows("Boost/Cooldown"));
@@ -84,8 +84,8 @@ public class IncomeBoostTests
         using var game = Driver.Start();
 
         StatsProvider.GetStatService().AddModifier(stat, new Modifier("Test", "Test", modifier, isPermanent: false));
-        game.Tap("Boost/Free");
+        game.Tap("Boost/Activate");
 
-        Assert.Equal((face, granted, 0.2f), (game.TextOf("Boost/Free"), game.TextOf("Boost/Time left"), View(game).Slider.Value));
+        Assert.Equal((face, granted, 0.2f), (game.TextOf("Boost/Activate"), game.TextOf("Boost/Time left"), View(game).Slider.Value));
     }
 }

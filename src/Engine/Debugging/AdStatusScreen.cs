@@ -8,7 +8,7 @@ static class AdStatusScreen
     public static Node Build(LocalAdNetwork ads) => DebugLook.Screen("Ad status",
     [
         DebugLook.Heading("Local stand-in: nothing leaves this machine"),
-        Line("Key", ads.Key),
+        Line("Key set", ads.Key != ""),
         Line("Started", ads.IsStarted),
         Line("Load requests", ads.LoadRequests),
         Line("Ready ad units", ads.ReadyAdUnits.Count > 0 ? string.Join(", ", ads.ReadyAdUnits) : "none"),

@@ -5,8 +5,8 @@ sealed class DishOfTheDayScreens : IScreenSet
     public void Capture(Album album)
     {
         FirstDish(album);
-        Strip(album, running: 3);
-        Strip(album, running: 9);
+        Running(album, 3);
+        Running(album, 9);
 
         using var game = Driver.Start(Saves.Finished().WithRunningDishes(2));
         game.OpenDishes();
@@ -36,9 +36,14 @@ sealed class DishOfTheDayScreens : IScreenSet
         album.Take(game, "dish-running", settle: 30);
     }
 
-    static void Strip(Album album, int running)
+    static void Running(Album album, int running)
     {
         using var game = Driver.Start(Saves.Finished().WithRunningDishes(running));
         album.Take(game, $"dish-strip-{running}");
+        for (var id = 3; id <= running; id += 2)
+        {
+            game.Reveal($"Restaurant {id}");
+            album.Take(game, $"dish-map-restaurant-{id}");
+        }
     }
 }

@@ -10,7 +10,7 @@ static class IncomeBoostTemplate
     public static Node Build()
     {
         var (strength, length) = (Text.OnButton().Named("Strength"), Text.OnButtonSmall().Named("Length"));
-        var button = TwoLines("Free", Faces.Free, strength, length);
+        var button = TwoLines("Activate", Faces.Free, strength, length);
 
         // It stays put when pressed, or the blue button would show behind it.
         var overlay = TwoLines("Cooldown", Faces.Unavailable, Text.OnButton("Boost"), Text.OnButtonSmall("Recharging")).Set(it => it.Travel = 0);

@@ -20,13 +20,13 @@ static class FavoriteDishHudTemplates
             .With(new ShowOnDishUnlock { DishCount = DishesToReveal, TargetToShow = strip });
     }
 
-    /// <summary>For the left corner of a restaurant's roof; the upgrade arrow has the right one.</summary>
+    /// <summary>For the left corner of a restaurant's roof, under its stars; the upgrade arrow has the right one.</summary>
     public static Node MapWidget(int restaurantId)
     {
         var dish = Art.Slot(32).Named("Dish");
         var disc = Surfaces.Disc(46, Palette.White).Named("Today's dish").Containing(dish)
             .Set(it => (it.BorderColor, it.BorderWidth, it.LipColor, it.LipHeight, it.TakesPresses) = (Palette.Boost, 3, Palette.Shadow, 3, true))
-            .Pinned(Anchor.TopLeft, y: 4).Hovering().Pulsing().Hidden();
+            .Pinned(Anchor.TopLeft, x: -4, y: 36).Hovering().Pulsing().Hidden();
 
         return new Node("Dish widget").Pinned(Anchor.Fill).Containing(disc)
             .With(new FavoriteDishWidget { RestaurantId = restaurantId, DishImage = dish, Frame = disc });
@@ -54,9 +54,9 @@ static class FavoriteDishHudTemplates
 
     static Node EmptyFace()
     {
-        var caption = Surfaces.Pill().Set(pill => (pill.Height, pill.Padding) = (40, new Edges(Left: 14, Right: BubbleSize - 4)))
-            .At(Anchor.Right, new(Right: 10))
-            .Containing(new Column(-4).Containing(Text.LightSmall("Dish of"), Text.LightSmall("the Day")));
+        var caption = Surfaces.Pill().Set(pill => (pill.Height, pill.Padding) = (25, new Edges(Left: 12, Right: BubbleSize - 20)))
+            .At(Anchor.TopRight, new(Top: 2, Right: 22))
+            .Containing(Text.LightSmall("Dish of the Day"));
 
         return new Node("Empty").Containing(caption, Disc().At(Anchor.Right).Containing(Art.Icon("cloche", 36)));
     }
