@@ -21,7 +21,7 @@ public sealed class FavoriteDishListItem : Component
     {
         Node.Name = DishName.Text = viewData.Title;
         PreparationTimeText.Text = dish.PreparationTime.ToDurationString();
-        IncomeText.Text = upgrade.GetUpgradeValue().ToNotation("0.##", 2);
+        IncomeText.Text = upgrade.GetUpgradeValue().ToNotation();
         DishSprite.Sprite = viewData.UpgradeSprite;
         DishSprite.Material = upgrade.IsLocked ? Material.Grey : Material.Normal;
         SelectButton.Active = !upgrade.IsLocked;
