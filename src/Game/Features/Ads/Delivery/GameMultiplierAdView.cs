@@ -53,7 +53,7 @@ public sealed class GameMultiplierAdView : Component
 
     public void RedrawMultiplier(double value) => BoostValueText.Text = $"Boost x{value.ToGeneralString()}";
 
-    public void RedrawSingleDurationValue() => BoostDurationText.Text = $"+{_singleBoostDuration / 60.0:0.##} min";
+    public void RedrawSingleDurationValue() => BoostDurationText.Text = $"+{(_singleBoostDuration / 60.0).ToGeneralString()} min";
 
     public void CheckAdOnCooldown() => AdOnCooldownButton.Active = _adsLimitationService.IsAdOnCooldown(Kind);
 
