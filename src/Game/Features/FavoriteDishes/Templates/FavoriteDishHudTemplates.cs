@@ -24,9 +24,12 @@ static class FavoriteDishHudTemplates
     public static Node MapWidget(int restaurantId)
     {
         var dish = Art.Slot(32).Named("Dish");
-        var disc = Surfaces.Disc(46, Palette.White).Named("Today's dish").Containing(dish)
-            .Set(it => (it.BorderColor, it.BorderWidth, it.LipColor, it.LipHeight, it.TakesPresses) = (Palette.Boost, 3, Palette.Shadow, 3, true))
-            .Pinned(Anchor.TopLeft, x: -4, y: 36).Hovering().Pulsing().Hidden();
+        var disc = Surfaces.Disc(46, Palette.Coin).Named("Today's dish").Containing(dish)
+            .Set(it => (it.BorderColor, it.BorderWidth, it.LipColor, it.LipHeight, it.TakesPresses) = (Palette.White, 3, Palette.Shadow, 3, true))
+            .Pinned(Anchor.TopLeft, x: -10, y: 32).Pulsing().Hidden();
+
+        // In front of the rings of the couriers who are picking up below it.
+        disc.Depth = Depths.Speech;
 
         return new Node("Dish widget").Pinned(Anchor.Fill).Containing(disc)
             .With(new FavoriteDishWidget { RestaurantId = restaurantId, DishImage = dish, Frame = disc });
@@ -54,7 +57,7 @@ static class FavoriteDishHudTemplates
 
     static Node EmptyFace()
     {
-        var caption = Surfaces.Pill().Set(pill => (pill.Height, pill.Padding) = (25, new Edges(Left: 12, Right: BubbleSize - 20)))
+        var caption = Surfaces.Pill().Set(pill => (pill.Height, pill.Padding) = (25, new Edges(Left: 12, Right: BubbleSize - 15)))
             .At(Anchor.TopRight, new(Top: 2, Right: 22))
             .Containing(Text.LightSmall("Dish of the Day"));
 
