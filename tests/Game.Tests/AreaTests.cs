@@ -37,6 +37,30 @@ public class AreaTests
     }
 
     [Fact]
+    public void Opening_an_area_brings_it_into_sight_beside_the_old_one()
+    {
+        using var game = Driver.Start(AskingForOneStar(Saves.New().WithStars(1)));
+
+        game.Tap("Barrier 1/Unlock", times: 2);
+        game.Wait(2.5);
+
+        Assert.True(game.CanTap("Restaurant 3") && game.CanTap("Restaurant 1"));
+    }
+
+    [Fact]
+    public void A_press_stops_the_glide_into_a_new_area()
+    {
+        using var game = Driver.Start(AskingForOneStar(Saves.New().WithStars(1)));
+        game.Tap("Barrier 1/Unlock");
+        game.WaitUntil(() => Camera.Main.Position.Y > 11, within: 3);
+
+        game.PressAt(Middle);
+        game.Wait(2);
+
+        Assert.InRange(Camera.Main.Position.Y, 11, 11.5);
+    }
+
+    [Fact]
     public void A_barrier_refuses_until_the_missing_star_is_earned()
     {
         using var game = Driver.Start(AskingForOneStar(Saves.New().WithStars(1, spareLevels: -1)));

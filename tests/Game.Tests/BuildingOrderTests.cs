@@ -9,6 +9,7 @@ using Game.Features.Dishes.Providers;
 using Game.Features.FavoriteDishes.Providers;
 using Game.Features.Restaurants.Providers;
 using KestruneCore.Upgrades.Providers;
+using KestruneCore.VisualEffects.Delivery;
 
 namespace Game.Tests;
 
@@ -34,6 +35,15 @@ public class BuildingOrderTests
         game.Restart();
 
         Assert.Equal(earned, game.Coins);
+    }
+
+    [Fact]
+    public void A_building_shows_only_its_latest_price()
+    {
+        using var game = Driver.Start(Saves.New().WithRestaurant(1, level: 24).WithGuideDone());
+        game.WaitUntil(() => game.All<AddResourceEffectView>().Count >= 2);
+
+        Assert.Single(game.All<AddResourceEffectView>(), price => price.Node.Opacity > 0);
     }
 
     [Fact]

@@ -5,7 +5,6 @@ using Game.Features.Cities.Templates;
 using Game.Features.Couriers.Domain;
 using Game.Features.Couriers.Templates;
 using Game.Features.Restaurants.Templates;
-using Game.Features.TouchInput.Configuration;
 using Game.Features.TouchInput.Templates;
 using Game.Features.Waypoints.Templates;
 
@@ -17,6 +16,7 @@ static class CityWorld
     public static void Build(Scene scene)
     {
         var map = CityProvider.Map;
+        var scroll = MapScrollTemplate.Build(scene.Camera);
         scene.World.Containing(
         [
             SceneryTemplate.Build(map),
@@ -26,7 +26,7 @@ static class CityWorld
             .. map.Restaurants.Select(RestaurantTemplate.Build),
             .. map.Buildings.Select(BuildingTemplate.Build),
             BarriersTemplate.Build(map),
-            MapScrollTemplate.Build(scene.Camera).With(new MaxScrollByStarAdapter { InputScrollConfig = Resources.Load<InputScrollConfig>() }),
+            scroll.Node.With(new MaxScrollByStarAdapter { InputScrollConfig = scroll.Config }, new NewAreaReveal { Scroll = scroll }),
             Node.Point("City").With(new CityInitController { CityId = 0 }),
         ]);
     }

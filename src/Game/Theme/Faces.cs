@@ -13,6 +13,7 @@ public static class Faces
     public static readonly Sprite Gem = Chunky(nameof(Gem), Palette.Gem);
     public static readonly Sprite Refuse = Chunky(nameof(Refuse), Palette.Refuse);
     public static readonly Sprite Unavailable = Chunky(nameof(Unavailable), Palette.Unavailable);
+    public static readonly Sprite Closed = Chunky(nameof(Closed), Palette.Highlight(Palette.Slate));
 
     public static readonly Sprite GoldFill = Fill(nameof(GoldFill), Palette.Coin);
     public static readonly Sprite GreenFill = Fill(nameof(GreenFill), Palette.Highlight(Palette.Buy));

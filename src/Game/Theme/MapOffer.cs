@@ -1,17 +1,17 @@
 namespace Game.Theme;
 
-/// <summary>A round button at the edge of the map, with its time left in a ring. It lends its poses to an animator's states.</summary>
+/// <summary>A round button in a lower corner of the map, with its time left in a ring. It lends its poses to an animator's states.</summary>
 public sealed class MapOffer : Node
 {
     public MapOffer(string name, string icon, Anchor corner) : base($"{name} holder")
     {
-        (Anchor, Margin) = (corner, new Edges(Left: 10, Top: 170, Right: 10));
+        (Anchor, Margin) = (corner, new Edges(Left: 10, Right: 10, Bottom: 100));
         Ring = Bars.Ring(64, Palette.Free).Containing(Art.Icon(icon, 42));
 
         // The badge faces the middle of the screen.
         var isOnLeft = corner.X == Align.Start;
         Badge = Surfaces.Disc(24, Palette.Free).Named("Offer").Containing(Art.Icon("play", 14))
-            .Pinned(isOnLeft ? Anchor.BottomRight : Anchor.BottomLeft, isOnLeft ? 3 : -3, 4);
+            .Pinned(isOnLeft ? Anchor.TopRight : Anchor.TopLeft, isOnLeft ? 4 : -4, -3);
 
         Button = Buttons.Bare(name, Ring, Badge);
         Children.Add(Button);

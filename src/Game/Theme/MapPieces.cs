@@ -23,13 +23,13 @@ public static class MapPieces
 
     /// <summary>Turns the image into a speech bubble with its children in a row.</summary>
     public static T AsBubble<T>(this T image, Sprite face) where T : Image =>
-        image.Set(it => (it.Sprite, it.Layout, it.Padding) = (face, Layout.Row(4), new Edges(9, 5, 11, 6 + Tail)));
+        image.Set(it => (it.Sprite, it.Layout, it.Padding) = (face, Layout.Row(4), new Edges(8, 5, 10, 5 + Tail)));
 
     /// <summary>A press on it counts for the button that it hangs on.</summary>
     public static Image PriceBubble(Label price) =>
         new Image { Name = "Price", TakesPresses = true }.AsBubble(WhiteBubble).Containing(Art.Icon("coin", 24), price).Hovering();
 
-    public static Panel Lock() => Surfaces.Disc(38, Palette.Ink.Faded(0.8f)).Named("Lock").Containing(Art.Icon("lock", 24));
+    public static Panel Lock() => Surfaces.Disc(32, Palette.Night).Named("Lock").Containing(Art.Icon("lock", 22));
 
     /// <summary>Hops without end, to catch the eye. It takes over the node's offset.</summary>
     public static T Bouncing<T>(this T node, float height = 7) where T : Node

@@ -40,6 +40,10 @@ public static class Text
     /// <summary>Words that stand out within a <see cref="Note"/>.</summary>
     public static string Stressed(string words) => $"<color=#43536C>{words}</color>";
 
+    /// <summary>Dark with a light rim: crisp in a bubble, and still legible once it has left it.</summary>
+    public static Label InBubble(string text = "") =>
+        new(new TextStyle(17, FontWeight.ExtraBold, Palette.Ink) { OutlineColor = Palette.Butter, OutlineWidth = 2 }, text);
+
     /// <summary>Starts at the left of the room that it is given.</summary>
     public static Label Left(this Label label) => label.Set(it => (it.Justify, it.Anchor) = (Align.Start, Anchor.Left));
 

@@ -41,7 +41,8 @@ public class BusyCityTests
                 var crew = couriers.FindAll(it => it.Courier.RestaurantId == id && !it.ShouldBeDestroyed);
                 var idle = crew.Count(it => it.State.Status == CourierStatus.Idle);
                 Assert.Equal(idle, CourierProvider.CourierParkingService.GetIdleCourierCount(id));
-                Assert.Equal(crew.Count - idle + Math.Min(idle, 3), crew.Count(it => it.View.Node.Opacity == 1));
+                var unseen = crew.Where(it => it.View.Node.Opacity < 1 && it.State.Status != CourierStatus.WaitingAtQueue);
+                Assert.Equal(Enumerable.Repeat(CourierStatus.Idle, Math.Max(0, idle - 3)), unseen.Select(it => it.State.Status));
             }
         }
 

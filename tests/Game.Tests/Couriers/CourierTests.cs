@@ -36,10 +36,12 @@ public sealed class CourierTests : IDisposable
 
         _game.Wait(4);
         Assert.Equal([1, 2, 3, 2], couriers[2..].Select(PlaceInLine));
+        Assert.Equal([couriers[5]], couriers.Where(it => it.View.Node.Opacity < 1));
 
         _game.Wait(6);
         Assert.Equal(_spots[0].Position, couriers[2].View.Node.Position);
         Assert.Equal([1, 2, 3], couriers[3..].Select(PlaceInLine));
+        Assert.DoesNotContain(couriers, it => it.View.Node.Opacity < 1);
     }
 
     [Fact]

@@ -44,6 +44,7 @@ sealed class CityScreens : IScreenSet
         album.Take(game, "city-barrier-ready");
         game.Tap("Barrier 1/Unlock");
         album.Take(game, "city-barrier-parting", settle: 0.6);
+        album.Take(game, "city-barrier-opened", settle: 2);
     }
 
     static void Areas(Album album, string state, Func<int, SaveData> save)

@@ -16,6 +16,7 @@ namespace Game.Features.Buildings.Delivery;
 public sealed class BuildingView : Component
 {
     BuildingPresenter _presenter = null!;
+    Node? _latestPrice;
 
     public required int BuildingId { get; init; }
     public required Node LockedView { get; init; }
@@ -96,6 +97,12 @@ public sealed class BuildingView : Component
         if (PoolProvider.GetPoolService().GetObjectFromPool(BuildingCoinsEffectView) is not { } effect)
             return;
 
+        // Two prices at one door can't be read, so the earlier gives way, unless the pool has since lent it to another building.
+        if (_latestPrice?.Parent == Node)
+            _latestPrice.Opacity = 0;
+        _latestPrice = effect.Node;
+
+        effect.Node.Opacity = 1;
         effect.Node.SetParent(Node);
         effect.Node.Position = Node.Position;
         effect.Node.Scale = Vector2.One;

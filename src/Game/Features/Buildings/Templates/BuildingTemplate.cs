@@ -21,7 +21,7 @@ static class BuildingTemplate
 
         var price = Text.Heading();
         var cost = MapPieces.PriceBubble(price).Pinned(Anchor.Top with { X = side }, y: bubbleTop);
-        var locked = new Node("Locked").Pinned(Anchor.Fill).Containing(MapPieces.Lock().Pinned(Anchor.Bottom, y: -20), cost);
+        var locked = new Node("Locked").Pinned(Anchor.Fill).Containing(MapPieces.Lock().Pinned(Anchor.Bottom, y: -16), cost);
 
         var orders = Orders(bubbleTop);
         var tip = Tip(side);
@@ -51,23 +51,24 @@ static class BuildingTemplate
     // Two dishes to a line keep the bubble within its lot.
     static BuildingFoodRequestView Orders(float top)
     {
-        var bubble = new Image(MapPieces.WhiteBubble) { Name = "Orders", Padding = new Edges(5, 5, 5, 5 + MapPieces.Tail) };
-        var clouds = new Grid { Name = "Dishes", CellSize = new Vector2(47, 30), Justify = Align.Center };
+        var bubble = new Image(MapPieces.WhiteBubble) { Name = "Orders", Padding = new Edges(4, 4, 5, 4 + MapPieces.Tail) };
+        var clouds = new Grid { Name = "Dishes", CellSize = new Vector2(47, 28), Justify = Align.Center };
         return new Node("Order holder").Pinned(Anchor.FillTop, y: top).Containing(bubble.Containing(clouds).Hovering().Hidden())
             .Add(new BuildingFoodRequestView { CloudRoot = bubble, CloudList = clouds, CloudTemplate = new("Order", Cloud) });
     }
 
     static Node Cloud()
     {
-        var (dish, count) = (Art.Slot(28), Text.Strong());
+        var (dish, count) = (Art.Slot(26), Text.Strong());
         return new Row(1).Named("Order").Containing(dish, count).With(new BuildingFoodRequestCloud { Image = dish, CountText = count });
     }
 
+    // Under the orders, and over the prices that rise from the door.
     static TipView Tip(Align side)
     {
-        var quantity = Text.OnMap();
-        var claim = Buttons.Bare("Tip", Art.Icon("coins", 30), quantity).AsBubble(MapPieces.GoldBubble).Bouncing();
-        var root = new Node("Tip bubble") { Height = 50, MinWidth = 104, Depth = Depths.Speech }.Pinned(Anchor.Bottom with { X = side }, y: -16).Hidden();
+        var quantity = Text.InBubble();
+        var claim = Buttons.Bare("Tip", Art.Icon("coins", 24), quantity).AsBubble(MapPieces.GoldBubble).Bouncing(4);
+        var root = new Node("Tip bubble") { Height = 44, MinWidth = 104, Depth = Depths.Speech }.Pinned(Anchor.Bottom with { X = side }, y: -42).Hidden();
         return new Node("Tip holder").Pinned(Anchor.Fill).Containing(root.Containing(claim))
             .Add(new TipView { TipRoot = root, QuantityText = quantity, ClaimButton = claim });
     }

@@ -20,11 +20,11 @@ static class BarriersTemplate
     {
         var (left, right) = (Cloud("left", -CloudSpread, map, area), Cloud("right", CloudSpread, map, area));
         var (unlockText, lockedText) = (Text.OnButton(), Text.OnButton());
-        var unlock = Sign("Unlock", Faces.Buy, unlockText).Pulsing();
-        var locked = Sign("Locked", Faces.Unavailable, lockedText);
+        var unlock = Sign("Unlock", Faces.Buy, unlockText, area).Pulsing();
+        var locked = Sign("Locked", Faces.Closed, lockedText, area);
         // Lower on the map than the cloud, and so in front of it.
         var gate = Node.Point("Gate", new Vector3(area.Barrier!.Value, 0)).Set(it => it.Depth = Depths.Clouds)
-            .Containing(Art.Picture("map/barrier").Pinned(Anchor.Bottom, y: 6), unlock, locked);
+            .Containing(Art.Picture("map/barrier").Sized(88, null).Pinned(Anchor.Bottom, y: 6), unlock, locked);
 
         var animator = new Animator(
             new AnimationState("LockedArea_Idle", 0, _ => { }),
@@ -42,19 +42,21 @@ static class BarriersTemplate
             new UnlockAreaSeparator { ButtonEnabled = unlock, ButtonDisabled = locked, StarsText = [unlockText, lockedText], Animator = animator });
     }
 
-    static Button Sign(string name, Sprite face, Label text) => Buttons.Chunky(name, face, text, Art.Icon("star", 26))
-        .Pinned(Anchor.Bottom, y: -38).Set(sign => (sign.Height, sign.Padding) = (50, new Edges(18, 0, 14, Faces.Lip)));
+    /// <summary>In the middle of the screen wherever the road is, which keeps it clear of the badges at either side.</summary>
+    static Button Sign(string name, Sprite face, Label text, MapArea area) => Buttons.Chunky(name, face, text, Art.Icon("star", 26))
+        .Pinned(Anchor.Bottom, x: -area.Barrier!.Value.X * CityMap.PixelsPerUnit, y: -32)
+        .Set(sign => (sign.Height, sign.Padding) = (50, new Edges(18, 0, 14, Faces.Lip)));
 
-    /// <summary>One half of the bank: a billowing edge, and plain white from there to the end of the map.</summary>
+    /// <summary>One half of the bank: billows, and one plain colour from there to the end of the map.</summary>
     static Node Cloud(string side, float x, CityMap map, MapArea area)
     {
         var foot = area.Top - CloudOverhang;
         var edge = Art.Picture($"map/cloud-{side}").At(Anchor.Bottom).Set(it => it.TakesPresses = true);
         var size = edge.Sprite!.Size;
-        var white = new Panel { Width = size.X, Height = (map.Height - foot) * CityMap.PixelsPerUnit, TakesPresses = true }
+        var haze = new Panel { Color = Palette.Cloud, Width = size.X, Height = (map.Height - foot) * CityMap.PixelsPerUnit, TakesPresses = true }
             .Pinned(Anchor.Bottom, y: 10 - size.Y);
 
-        return Node.Point($"Cloud {side}", new Vector3(x, foot, 0)).Containing(white, edge)
+        return Node.Point($"Cloud {side}", new Vector3(x, foot, 0)).Containing(haze, edge)
             .Set(cloud => (cloud.Depth, cloud.Reach) = (Depths.Clouds, map.Height));
     }
 }

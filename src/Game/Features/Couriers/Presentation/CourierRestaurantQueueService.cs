@@ -64,6 +64,10 @@ public sealed class CourierRestaurantQueueService(int pickDishQueueLimit, Vector
     public void NotifyWaitingQueueChanged()
     {
         for (var i = 0; i < _waitingCouriers.Count; i++)
+        {
             _waitingCouriers[i].WaitingQueuePositionChanged(_waitingQueueOffset * (i < WaitingPlaces ? i + 1 : OverflowPlace));
+            // Those without a place of their own would heap up in front of the restaurant.
+            _waitingCouriers[i].View.Node.Opacity = i < WaitingPlaces ? 1 : 0;
+        }
     }
 }

@@ -6,7 +6,7 @@ static class AdCourierButtonTemplate
 {
     public static Node Build()
     {
-        var offer = new MapOffer("Drones", "drone", Anchor.TopRight) { Name = "Drone offer" };
+        var offer = new MapOffer("Drones", "drone", Anchor.BottomRight) { Name = "Drone offer" };
         var animator = new Animator(
             offer.Gone("Off"),
             offer.Appearing("Appear") with { Next = "Idle" },

@@ -19,8 +19,8 @@ sealed class CourierBubbles
     public CourierFoodCloud Food { get; } = FoodCloud("Dish", Palette.White);
     public CourierFoodCloud GoldenFood { get; } = FoodCloud("Golden dish", Palette.Coin, Art.Picture("effects/sparkle", 16).Pinned(Anchor.TopRight, 5, -4));
     public Node Pickup { get; }
-    public Image PickupIcon { get; } = Art.Slot(20);
-    public Slider PickupBar { get; } = Bars.Ring(36, Palette.Buy);
+    public Image PickupIcon { get; } = Art.Slot(19);
+    public Slider PickupBar { get; } = Bars.Ring(33, Palette.Buy);
     public Node Speech { get; }
     public Label Phrase { get; } = Text.Note().Colored(Palette.Ink);
 
@@ -32,7 +32,7 @@ sealed class CourierBubbles
     static CourierFoodCloud FoodCloud(string name, Color color, params IEnumerable<Node> trimmings)
     {
         var icon = Art.Slot(24);
-        return Bubble(name, color, Surfaces.Disc(32, color).Containing([icon, .. trimmings])).Add(new CourierFoodCloud { FoodIcon = icon });
+        return Bubble(name, color, Surfaces.Disc(30, color).Containing([icon, .. trimmings])).Add(new CourierFoodCloud { FoodIcon = icon });
     }
 
     static Panel SpeechCard(Label phrase) => new Panel

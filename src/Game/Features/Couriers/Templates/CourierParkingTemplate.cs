@@ -11,8 +11,8 @@ public static class CourierParkingTemplate
     {
         var isPad = restaurantId == AdCourier.NoRestaurant;
         var count = Text.Strong();
-        var pill = new Panel { Radius = 14, Height = 28, Layout = Layout.Row(2), Padding = Edges.Symmetric(7, 0) }.Containing(Art.Icon("sleep", 20), count);
-        var cloud = CourierBubbles.Bubble("Idle", Palette.White, pill).Set(it => it.Offset = new Vector2(0, isPad ? -76 : -45));
+        var pill = new Panel { Radius = 14, Height = 26, Layout = Layout.Row(2), Padding = Edges.Symmetric(7, 0) }.Containing(Art.Icon("sleep", 18), count);
+        var cloud = CourierBubbles.Bubble("Idle", Palette.White, pill).Set(it => it.Offset = new Vector2(0, isPad ? -76 : -42));
 
         return Node.Point(isPad ? "Drone parking" : $"Parking {restaurantId}", new Vector3(position, 0))
             .Set(parking => parking.Depth = Depths.Bubbles)

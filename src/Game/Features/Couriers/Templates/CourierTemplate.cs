@@ -5,7 +5,7 @@ namespace Game.Features.Couriers.Templates;
 
 public static class CourierTemplate
 {
-    const float WalkerHeight = 56;
+    const float WalkerHeight = 49;
     const float DroneAltitude = 26;
 
     public static Template<CourierView> Walker { get; } = new("Courier", Build);
@@ -15,8 +15,8 @@ public static class CourierTemplate
     {
         var pose = new CourierPose { Scatter = new Vector2(0.34f, 0.24f) };
         var (ride, head) = (Layer(new PosedImage(pose)), Layer(new PosedImage(pose)));
-        var button = Buttons.Area("Talk").Sized(36, 48).At(Anchor.Bottom);
-        var (mover, bubbles) = (new CourierMover(), new CourierBubbles(height: WalkerHeight - 4));
+        var button = Buttons.Area("Talk").Sized(34, 44).At(Anchor.Bottom);
+        var (mover, bubbles) = (new CourierMover(), new CourierBubbles(height: WalkerHeight - 5));
 
         return Node.Point("Courier").Containing(Figure(pose, Depths.Standing, ride, head, button, bubbles.Root)).With(mover, new CourierView
         {
@@ -74,5 +74,5 @@ public static class CourierTemplate
         Node.Point("Figure").Set(figure => (figure.Depth, figure.Reach) = (depth, 2)).Containing(parts).With(pose);
 
     // The art's wheels and shadow reach a little below the spot that it stands on.
-    static Image Layer(Image image) => image.Sized(48, WalkerHeight).Pinned(Anchor.Bottom, y: 5);
+    static Image Layer(Image image) => image.Sized(42, WalkerHeight).Pinned(Anchor.Bottom, y: 4);
 }

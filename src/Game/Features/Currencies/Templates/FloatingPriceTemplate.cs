@@ -16,7 +16,7 @@ public static class FloatingPriceTemplate
     {
         var (coin, amount) = (Art.Icon("coin", 22), Text.OnMap());
         return Node.Point("Floating price").Set(node => node.Depth = Depths.Speech)
-            .Containing(new Row(3).At(Anchor.Bottom).Containing(coin, amount))
-            .With(new AddResourceEffectView { Text = amount, CoinImage = coin, MovementOffset = new Vector3(0, 0.9f, 0), Duration = 1.3f });
+            .Containing(new Row(3).Pinned(Anchor.Bottom, y: 14).Containing(coin, amount))
+            .With(new AddResourceEffectView { Text = amount, CoinImage = coin, MovementOffset = new Vector3(0, 0.6f, 0), Duration = 1.3f });
     }
 }

@@ -20,16 +20,13 @@ static class FavoriteDishHudTemplates
             .With(new ShowOnDishUnlock { DishCount = DishesToReveal, TargetToShow = strip });
     }
 
-    /// <summary>For the left corner of a restaurant's roof, under its stars; the upgrade arrow has the right one.</summary>
+    /// <summary>For the left corner of a restaurant's roof; the upgrade arrow has the right one.</summary>
     public static Node MapWidget(int restaurantId)
     {
-        var dish = Art.Slot(32).Named("Dish");
-        var disc = Surfaces.Disc(46, Palette.Coin).Named("Today's dish").Containing(dish)
+        var dish = Art.Slot(28).Named("Dish");
+        var disc = Surfaces.Disc(42, Palette.Coin).Named("Today's dish").Containing(dish)
             .Set(it => (it.BorderColor, it.BorderWidth, it.LipColor, it.LipHeight, it.TakesPresses) = (Palette.White, 3, Palette.Shadow, 3, true))
-            .Pinned(Anchor.TopLeft, x: -10, y: 32).Pulsing().Hidden();
-
-        // In front of the rings of the couriers who are picking up below it.
-        disc.Depth = Depths.Speech;
+            .Pinned(Anchor.TopLeft, x: -2).Hovering().Pulsing().Hidden();
 
         return new Node("Dish widget").Pinned(Anchor.Fill).Containing(disc)
             .With(new FavoriteDishWidget { RestaurantId = restaurantId, DishImage = dish, Frame = disc });

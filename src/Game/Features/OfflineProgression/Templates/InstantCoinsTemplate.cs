@@ -8,10 +8,10 @@ static class InstantCoinsTemplate
 {
     public static Node Build()
     {
-        var offer = new MapOffer("Instant coins", "coins", Anchor.TopLeft);
+        var offer = new MapOffer("Instant coins", "coins", Anchor.BottomLeft);
         var amount = Text.LightSmall().Named("Amount").Colored(Palette.Coin);
         var tag = Surfaces.Pill().Containing(amount).Set(pill => (pill.Height, pill.MinWidth, pill.Padding) = (22, 48, Edges.Symmetric(6, 0)));
-        offer.Button.Containing(tag.Pinned(Anchor.Bottom, y: 26));
+        offer.Button.Containing(tag.Pinned(Anchor.Bottom, y: 12));
 
         var animator = new Animator(
             offer.Gone("HideInstantlyButton"),

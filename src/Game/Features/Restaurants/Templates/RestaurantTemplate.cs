@@ -14,12 +14,12 @@ static class RestaurantTemplate
         var price = Text.Heading();
         var locked = new Node("Locked").Pinned(Anchor.Fill).Containing(
             MapPieces.Lock().Pinned(Anchor.Bottom, y: -6),
-            MapPieces.PriceBubble(price).Pinned(Anchor.Bottom, y: -44));
+            MapPieces.PriceBubble(price).Pinned(Anchor.Bottom, y: -40));
 
         var arrow = Arrow();
         var upgrades = new Node("Upgrades").Pinned(Anchor.Fill).Containing(arrow)
             .Add(new RestaurantUpgradesAvailableView { Arrow = arrow, UpgradesViewConfig = RestaurantsProvider.UpgradesViewConfig });
-        var stars = StarsTemplates.MapRow(14);
+        var stars = StarsTemplates.MapRow(15);
         var plaque = Plaque(stars.Node);
         var button = Buttons.Area($"Restaurant {lot.Id}").Standing().Containing(picture, locked, upgrades.Node, plaque);
         button.Children.Add(FavoriteDishHudTemplates.MapWidget(lot.Id));
@@ -44,12 +44,13 @@ static class RestaurantTemplate
         });
     }
 
-    // The roof's emblem fills the top centre, so the arrow and the stars take a corner each.
-    static Node Arrow() => Art.Icon("arrow-up", 46).Named("Arrow").Set(arrow => arrow.TakesPresses = true)
-        .Pinned(Anchor.TopRight, y: 6).Hovering().Bouncing().Hidden();
+    // The roof's emblem fills the top centre, so the arrow and the Dish of the Day take a corner each.
+    static Node Arrow() => Art.Icon("arrow-up", 44).Named("Arrow").Set(arrow => arrow.TakesPresses = true)
+        .Pinned(Anchor.TopRight, x: 2).Hovering().Bouncing().Hidden();
 
-    static Node Plaque(Node stars) => new Panel { Radius = 9, Padding = Edges.Symmetric(4, 2), LipColor = Palette.Shadow, LipHeight = 2, TakesPresses = true }
-        .Containing(stars).Pinned(Anchor.TopLeft, x: -24, y: 8).Hovering();
+    // Between the emblem and the rings of the couriers who wait for a dish.
+    static Node Plaque(Node stars) => Surfaces.Pill().Set(pill => (pill.Padding, pill.TakesPresses) = (Edges.Symmetric(6, 3), true))
+        .Containing(stars).Pinned(Anchor.Top, y: 45).Hovering();
 
     static Node Hint() => new Image { Name = "Hint", TakesPresses = true }.AsBubble(MapPieces.GoldBubble)
         .Containing(Art.Icon("hand", 28), Text.Strong("Tap to upgrade!"))

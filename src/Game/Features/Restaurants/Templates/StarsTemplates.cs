@@ -5,10 +5,12 @@ namespace Game.Features.Restaurants.Templates;
 
 public static class StarsTemplates
 {
-    /// <summary>The small row at a restaurant on the map.</summary>
+    /// <summary>The small row at a restaurant on the map, for a dark surface.</summary>
     public static RestaurantStarsView MapRow(float starSize = 16)
     {
-        var (row, stars) = Sockets(starSize, 0);
+        var (row, stars) = Sockets(starSize, 1);
+        foreach (var socket in row.Children.OfType<Image>())
+            socket.Color = Palette.Highlight(Palette.Slate);
         var view = new RestaurantStarsView { Stars = stars };
         row.Named("Stars").With(view);
         return view;

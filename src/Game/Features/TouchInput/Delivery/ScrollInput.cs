@@ -6,9 +6,11 @@ namespace Game.Features.TouchInput.Delivery;
 public sealed class ScrollInput : Component, IFrameListener
 {
     const float RestingSpeed = 0.1f;
+    const float TravelSeconds = 1.1f;
 
     readonly Queue<Vector3> _velocitySamples = [];
     Vector3 _velocity;
+    Tween? _travel;
     Camera _camera = null!;
 
     public required TouchMouseInputHandler InputHandler { get; init; }
@@ -21,11 +23,22 @@ public sealed class ScrollInput : Component, IFrameListener
     {
         if (Pointer.Wheel != 0 && !InputHandler.IsMouseOverUI())
         {
-            _velocity = Vector3.Zero;
+            Halt();
             ApplyMovement(Vector3.UnitY * Pointer.Wheel * Config.WheelStep);
         }
 
         ApplyMomentum();
+    }
+
+    /// <summary>Moves to a height by itself, until the player takes hold of the map.</summary>
+    public void TravelTo(float y)
+    {
+        if (InputHandler.IsTrackingInput)
+            return;
+
+        Halt();
+        _travel = Tween.Value(Node, Target.Position.Y, y, TravelSeconds, next => ApplyMovement(Vector3.UnitY * ((float)next - Target.Position.Y)))
+            .Eased(Ease.InOut);
     }
 
     protected override void OnCreate()
@@ -38,9 +51,15 @@ public sealed class ScrollInput : Component, IFrameListener
 
     static float Bounded(float value, float min, float max) => value < min ? min : Math.Min(value, max);
 
-    void StartDragging()
+    void Halt()
     {
         _velocity = Vector3.Zero;
+        _travel?.Kill();
+    }
+
+    void StartDragging()
+    {
+        Halt();
         _velocitySamples.Clear();
     }
 
