@@ -4,7 +4,7 @@ namespace Playing;
 
 public static class VaultSaves
 {
-    /// <summary>Unlocks the boost at the level, without its stat modifier. A level or a count beyond the sheet's last is cut to it.</summary>
+    /// <summary>Unlocks the boost at the level. A level or a count beyond the sheet's last is cut to it.</summary>
     public static SaveData WithBoost(this SaveData save, VaultBoostType type, int level, int cards) =>
         save.WithUpgrade($"vault_{type}", level).WithRecord($"Vault.Boosts.{type}", new BoostSavedData(type, cards));
 

@@ -33,6 +33,12 @@ public sealed class Stat
         Recalculate();
     }
 
+    public void ClearModifiers()
+    {
+        _modifiers.Clear();
+        Recalculate();
+    }
+
     /// <summary>Null when the category holds no such modifier.</summary>
     public Modifier? UpdateModifier(string modifierId, string categoryId, double newValue)
     {

@@ -47,6 +47,17 @@ public sealed class StatService(IModifiersRepository modifiersRepository, IObser
         _onStatUpdated.OnNext(stat);
     }
 
+    /// <summary>Back to the base value, in the save too.</summary>
+    public void ClearModifiers(string statId)
+    {
+        if (Find(statId) is not { } stat)
+            return;
+
+        stat.ClearModifiers();
+        _modifiersRepository.DeleteModifiersForStat(statId);
+        _onStatUpdated.OnNext(stat);
+    }
+
     Stat? Find(string id)
     {
         if (!_stats.TryGetValue(id, out var stat))

@@ -23,6 +23,8 @@ public sealed class SaveFileModifiersRepository : IModifiersRepository
         SaveFile.Save(Key + id, saved);
     }
 
+    public void DeleteModifiersForStat(string id) => SaveFile.Delete(Key + id);
+
     public List<ModifierSaveData> LoadModifiersForStat(string id) => SaveFile.Load<List<ModifierSaveData>>(Key + id, []).FindAll(IsWhole);
 
     // A damaged save may hold a record with fields missing.

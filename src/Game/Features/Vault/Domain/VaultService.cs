@@ -64,13 +64,25 @@ public sealed partial class VaultService(
             if (saved.Type == boost.Type)
                 boost.LoadSavedData(saved);
             boost.ReconcileQuantity();
+            ReconcileModifier(boost);
         }
     }
 
     BoostRarity GetRarity(VaultBoostType type) => Enum.Parse<BoostRarity>(
         _vaultRarities.Name.Zip(_vaultRarities.Rarity).First(row => row.First.Equals(type.ToString(), StringComparison.OrdinalIgnoreCase)).Second);
 
-    // The save decides between adding and updating, rather than the level, since a damaged one can hold either without the other.
+    /// <summary>The level has the last word: a saved modifier may be damaged, or date from before the sheet was retuned.</summary>
+    static void ReconcileModifier(Boost boost)
+    {
+        ModifierSaveData[] due = boost.Upgrade.IsLocked ? [] : [new(ModifierId, ModifierCategory, boost.Upgrade.GetUpgradeValue(), IsPermanent: true)];
+        if (StatsProvider.GetModifiersRepository().LoadModifiersForStat(boost.Type.StatId()).SequenceEqual(due))
+            return;
+
+        StatsProvider.GetStatService().ClearModifiers(boost.Type.StatId());
+        if (!boost.Upgrade.IsLocked)
+            AddModifierForBoost(boost.Upgrade);
+    }
+
     static void AddModifierForBoost(Upgrade upgrade)
     {
         var (statId, value) = (upgrade.Key[KeyPrefix.Length..], upgrade.GetUpgradeValue());

@@ -1,0 +1,34 @@
+using Game.Features.Vault.Domain;
+
+namespace Game.Tests;
+
+public class DamagedSaveTests
+{
+    [Theory]
+    [InlineData(VaultBoostType.AdDroneCount, "Vault", "Gems_Boost", 1e9)]
+    [InlineData(VaultBoostType.CouriersSpeed, "Vaulu", "Gems_Boost", -3)]
+    [InlineData(VaultBoostType.UpgradesDiscount, "Vault", "Gems", 7)]
+    public void A_stat_follows_its_boost_whatever_modifier_was_saved(VaultBoostType type, string id, string category, double value)
+    {
+        SaveData Damaged() => Saves.New().WithRecord($"Stats.Modifiers{type}", new[] { new { Id = id, Category = category, Value = value, IsPermanent = true } });
+
+        var (withoutBoost, withBoost) = (StatOf(Saves.New()), StatOf(Saves.New().WithBoost(type, 2, 0)));
+
+        Assert.True(withBoost > withoutBoost);
+        Assert.Equal((withoutBoost, withBoost), (StatOf(Damaged()), StatOf(Damaged().WithBoost(type, 2, 0))));
+
+        double StatOf(SaveData save)
+        {
+            using var game = Driver.Start(save);
+            return type.StatValue();
+        }
+    }
+
+    [Fact]
+    public void A_saved_debt_is_forgiven()
+    {
+        using var game = Driver.Start(Saves.New().WithCoins(-1e20).WithGems(-0.5));
+
+        Assert.Equal((0, 0), (game.Coins, game.Gems));
+    }
+}
