@@ -13,10 +13,13 @@ public static class Bars
         Surfaces.Disc(size, Palette.White).Set(disc => (disc.LipColor, disc.LipHeight) = (Palette.Shadow, 3)),
         new RingFill { Color = color, Anchor = Anchor.Fill, Margin = 3 }).Sized(size, size);
 
+    /// <summary>A list on a surface of one colour, into which its cut ends fade.</summary>
+    public static ScrollView ListOn(Color surface, Node content, Color? thumb = null) => ListFade.AddTo(List(content, thumb), surface);
+
     /// <summary>Leaves room at its right for the thumb, and below its last card for that card's lip.</summary>
-    public static ScrollView List(Node content)
+    public static ScrollView List(Node content, Color? thumb = null)
     {
         content.Padding = new Edges(Left: 12, Right: 12, Bottom: 4);
-        return new ScrollView(content, new Panel { Color = Palette.Shadow, Width = 5, Radius = 2.5f, Margin = new(Right: 3) }) { Anchor = Anchor.FillWidth };
+        return new ScrollView(content, new Panel { Color = thumb ?? Palette.Shadow, Width = 5, Radius = 2.5f, Margin = new(Right: 3) }) { Anchor = Anchor.FillWidth };
     }
 }

@@ -14,6 +14,9 @@ public static class Buttons
     /// <summary>Named after its text.</summary>
     public static Button Labelled(string text, Sprite face) => Chunky(text, face, Text.OnButton(text));
 
+    /// <summary>The size of the one button at the foot of a dialog.</summary>
+    public static T AsMain<T>(this T button) where T : Node => button.Sized(240, 62);
+
     /// <summary>A currency's icon and a price, which shrinks if the button has a width and the price is long.</summary>
     public static Button Priced(string name, string icon, Label price) => Chunky(name, Faces.Buy, Art.Icon(icon, 26), price.Growing());
 

@@ -12,7 +12,7 @@ public static class Festive
     }
 
     /// <summary>A picture in front of golden rays.</summary>
-    public static Node Prize(Node picture) => new Node("Prize").Sized(null, 150).Containing(Rays(200, Palette.Coin), picture);
+    public static Node Prize(Node picture) => new Node("Prize").Sized(null, 150).Containing(Rays(184, Palette.Coin), picture);
 
     public static ParticleEffect Sparkles(float reach) => new ParticleEffect
     {

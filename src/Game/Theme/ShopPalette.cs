@@ -7,6 +7,9 @@ public static class ShopPalette
     public static readonly Color Teal = new(0xFF1FA3A8);
     public static readonly Color Deep = new(0xFF134B66);
 
+    /// <summary>Dark enough for a gem to stand out on it.</summary>
+    public static readonly Color Plum = new(0xFF6F3FB8);
+
     // The time away.
     public static readonly Color Dusk = new(0xFF5B63C9);
     public static readonly Color Night = new(0xFF343B7E);

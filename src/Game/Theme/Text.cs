@@ -35,6 +35,7 @@ public static class Text
 
     public static Label OnButtonSmall(string text = "") => Outlined(14, 1.5f, 0.4f, text);
 
+    public static Label OnButtonTiny(string text = "") => Outlined(12, 1.3f, 0.4f, text);
     public static Label OnMap(string text = "") => Outlined(18, 2.2f, 1, text);
 
     /// <summary>Words that stand out within a <see cref="Note"/>.</summary>

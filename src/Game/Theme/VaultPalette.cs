@@ -8,6 +8,7 @@ public static class VaultPalette
     public static readonly Color Velvet = new(0xFF52479E);
     public static readonly Color Lilac = new(0xFFCFC6FA);
     public static readonly Color Control = new(0xFF7467C7);
+    public static readonly Color Tray = new(0xFF292457);
     public static readonly Color Curtain = new(0xFF221D4B);
 
     public static readonly IReadOnlyList<Color> Confetti = [Palette.Coin, Palette.Refuse, Palette.Free, Palette.Buy, Palette.Gem, Palette.White];

@@ -28,12 +28,28 @@ sealed class VaultScreens : IScreenSet
             Details(album, game, "Tip Amount", "ready");
             Details(album, game, "Boost Power", "short");
             Details(album, game, "Golden Chance", "maxed");
+            game.Reveal("Tip Amount");
+            game.Tap("Tip Amount");
+            game.Wait(0.5);
+            game.Tap("Level up");
+            album.Take(game, "vault-details-levelled-up", 0.2);
+            game.Tap("Close");
+            game.Tap("1 card");
+            album.Take(game, "vault-too-dear");
         }
 
         using (var game = OpenVault(Saves.New().WithFullVault()))
         {
             game.Reveal("Golden Price");
             album.Take(game, "vault-complete");
+        }
+
+        // The longest figures: only the epic cards have run out.
+        using (var game = OpenVault(new[] { VaultBoostType.AdBoostMultiplier, VaultBoostType.UpgradesDiscount, VaultBoostType.AdDroneCount }
+            .Aggregate(Saves.New(), (save, type) => save.WithBoost(type, 0, int.MaxValue))))
+        {
+            game.Tap("Odds");
+            album.Take(game, "vault-odds-without-epic");
         }
     }
 

@@ -17,9 +17,10 @@ public abstract class RewardedAdBehaviour : Component
     /// <summary>Only an iOS build would read it.</summary>
     public string IosAdPlacement { get; init; } = "«iOS-ad-placement»";
 
+    public string Placement => _placement;
+
     protected static IAdsMediationService Service => AdsMediationProvider.GetAdsMediationService();
 
-    protected string Placement => _placement;
 
     public IObservable<Unit> GetOnAdsSDKInitializeSuccess() => Service.OnAdsSDKInitializeSuccess();
 

@@ -9,7 +9,7 @@ static class AnalyticsConsentTemplate
 
     public static Node Build()
     {
-        var accept = Buttons.Labelled("Accept", Faces.Buy).Sized(240, 62);
+        var accept = Buttons.Labelled("Accept", Faces.Buy).AsMain();
         var dialog = new Dialog("Welcome to town!")
         {
             Icon = Resources.Sprite("icons/shield"),

@@ -13,7 +13,7 @@ static class AdditionalCourierPopupTemplate
         var dialog = new Dialog("Delivery Drones")
         {
             Icon = Resources.Sprite("icons/drone"),
-            Content = { Sky(), description, new Row(8).Containing(Art.Icon("clock", 28), duration), free.Node },
+            Content = { Sky(), description, new Row(8).Containing(Art.Icon("clock", 28), duration), free.Node.AsMain() },
         };
 
         return dialog.With(new AdditionalCourierPopup
@@ -34,8 +34,8 @@ static class AdditionalCourierPopupTemplate
         var hover = new AnimationState("Hover", 2, t => drone.Offset = new Vector2(0, 5 * float.SinPi(2 * t))) { Loops = true };
         return new Panel { Color = Palette.Free.Mixed(Palette.White, 0.68f), Radius = 18, Height = 160, Anchor = Anchor.FillWidth }
             .Containing(
-                Art.Picture("effects/puff", 64).Pinned(Anchor.Center, -152, -32),
-                Art.Picture("effects/puff", 44).Pinned(Anchor.Center, 160, 44),
+                Art.Picture("effects/cloud", 88).Pinned(Anchor.Center, -148, -40),
+                Art.Picture("effects/cloud", 68).Pinned(Anchor.Center, 152, 46),
                 Art.Picture("dishes/classic-burger", 46).Pinned(Anchor.Center, -120, 38),
                 Art.Icon("coins", 46).Pinned(Anchor.Center, 134, -28),
                 drone)

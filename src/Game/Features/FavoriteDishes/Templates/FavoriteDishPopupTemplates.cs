@@ -45,7 +45,7 @@ static class FavoriteDishPopupTemplates
         {
             HeaderColor = Palette.Boost,
             Icon = Resources.Sprite("icons/cloche"),
-            Content = { Bars.List(rows).Set(list => list.MaxHeight = TallestList) },
+            Content = { Bars.ListOn(Palette.Cream, rows).Set(list => list.MaxHeight = TallestList) },
         };
         (dialog.Card.Width, dialog.Body.Padding) = (width, Edges.Symmetric(0, 14));
         return (dialog, rows);
@@ -54,8 +54,8 @@ static class FavoriteDishPopupTemplates
     static Node RestaurantRow()
     {
         var dish = Art.Icon("cloche", 62).Named("Dish");
-        var badge = Surfaces.Disc(30, Palette.Buy).Set(disc => (disc.BorderColor, disc.BorderWidth) = (Palette.White, 2))
-            .Containing(Art.Icon("pencil", 17)).Pinned(Anchor.BottomRight, 5, 5);
+        var badge = new Panel { Color = Palette.Buy, Radius = 12, BorderColor = Palette.White, BorderWidth = 2, Layout = Layout.Row(3) }
+            .Containing(Art.Icon("pencil", 12), Text.OnButtonTiny("Choose")).Sized(82, 24).Pinned(Anchor.Bottom, y: 8);
         var select = Buttons.Bare("Choose", Surfaces.Tile(82).Containing(dish, badge));
 
         var (name, description) = (Text.Heading().Left(), Text.Note().Named("Description").Left());
@@ -64,7 +64,8 @@ static class FavoriteDishPopupTemplates
         var empty = Buttons.Labelled("Start", Faces.Unavailable).Named("No dish");
 
         // The row gives it its restaurant's placement.
-        var skip = RewardButtons.Free(placement: "");
+        var skip = RewardButtons.Wire(
+            Buttons.Chunky("Free", Faces.Free, new Column(-4).Containing(Text.OnButton("Free"), Text.OnButtonTiny("Skip the wait"))), placement: "");
         var action = new Column(4).Containing(new Row(4).Containing(Art.Icon("clock", 18), timer), OneOf(start, stop, skip.Node, empty));
 
         return Card(106, select, new Column(1).Growing().Containing(name, description), action).With(new FavoriteRestaurantListItem

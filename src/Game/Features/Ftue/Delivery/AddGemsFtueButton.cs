@@ -10,7 +10,7 @@ public sealed class AddGemsFtueButton : FtueButton
 
     protected override void Act()
     {
-        PlayerWalletProvider.OnCurrencyCollected().OnNext(new GemsCollectedEvent { Amount = Amount });
-        VisualEffectsProvider.GetOnPlayCurrencyFXEvent().OnNext(new(CurrencyType.Gems, Vector3.Zero));
+        PlayerWalletProvider.Grant(CurrencyType.Gems, Amount);
+        VisualEffectsProvider.PlayCurrencyFX(CurrencyType.Gems);
     }
 }

@@ -7,15 +7,18 @@ public sealed class FtueService(FtueRepository ftueRepository, IObserver<Unit> o
 {
     const int VaultFtueStageCount = 3;
 
+    readonly FtueRepository _ftueRepository = ftueRepository;
+    readonly IObserver<Unit> _onNextVaultStage = onNextVaultStage;
+
     public bool IsVaultFtueComplete() => GetVaultFtueStage() >= VaultFtueStageCount;
 
-    public int GetVaultFtueStage() => ftueRepository.GetVaultFtueStage();
+    public int GetVaultFtueStage() => _ftueRepository.GetVaultFtueStage();
 
-    public void SetVaultFtueStage(int stage) => ftueRepository.SetVaultFtueStage(stage);
+    public void SetVaultFtueStage(int stage) => _ftueRepository.SetVaultFtueStage(stage);
 
     public void GoToNextVaultFtueStage()
     {
         SetVaultFtueStage(GetVaultFtueStage() + 1);
-        onNextVaultStage.OnNext(Unit.Default);
+        _onNextVaultStage.OnNext(Unit.Default);
     }
 }

@@ -26,12 +26,18 @@ static class VaultFtueTemplate
 
     static Node TakeGems()
     {
-        var take = Buttons.Labelled("Take the gems", Faces.Free).Sized(240, 62).Containing(Hand(fromAbove: false));
+        var take = Buttons.Labelled("Take the gems", Faces.Free).AsMain().Containing(Hand(fromAbove: false));
         var gift = new AddGemsFtueButton { Button = take };
         var prize = Festive.Prize(Art.Icon("gems", 120));
         var text = Text.Body($"Business is booming! Here are {gift.Amount} gems to spend on boosts that last for ever.");
 
-        return new Dialog("A gift for you!") { HeaderColor = Palette.Gem, CanBeClosed = false, Content = { prize, text, take } }.With(gift);
+        return new Dialog("A gift for you!")
+        {
+            Icon = Resources.Sprite("icons/gift"),
+            HeaderColor = Palette.Gem,
+            CanBeClosed = false,
+            Content = { prize, text, take },
+        }.With(gift);
     }
 
     static Node OpenVault()

@@ -14,7 +14,7 @@ static class GameSettingsTemplate
     public static Node Build()
     {
         var version = Text.Caption().Named("Version");
-        var support = Buttons.Chunky("Support", Faces.Free, Art.Icon("mail", 30), Text.OnButton("Support")).Sized(220, 58);
+        var support = Buttons.Chunky("Support", Faces.Free, Art.Icon("mail", 30), Text.OnButton("Support")).AsMain();
         var dialog = new Dialog("Settings")
         {
             Icon = Resources.Sprite("icons/gear"),

@@ -6,9 +6,9 @@ static class InfoPopupTemplate
 {
     public static Node Build()
     {
-        var description = Text.Body().Named("Description");
-        var dialog = new Dialog { Name = "Info", Content = { description } };
-        dialog.Card.Width = 420;
+        var description = Text.Body().Named("Description").Sized(376, null);
+        var dialog = new Dialog { Name = "Info", Icon = Resources.Sprite("icons/info"), Content = { description } };
+        dialog.Emblem.Color = dialog.HeaderColor;
 
         return dialog.With(new InfoPopupView
         {

@@ -60,11 +60,11 @@ public sealed class MolvaneMigrationService : IMigration
         if (total <= 0)
             return;
 
-        PlayerWalletProvider.OnCurrencyCollected().OnNext(new CoinsCollectedEvent { Amount = total });
+        PlayerWalletProvider.Grant(CurrencyType.Coins, total);
         _migrationPopupParameters = new(
             "Free coins!",
             "With the last update, some of you lost your upgrades. We are aware of this issue and apologize for the inconvenience.",
-            $"To compensate, you’ll receive {total.ToNotation("0.##", 2)} free coins to restore your upgrades. {Thanks}",
+            $"To compensate, you’ll receive {total.ToNotation()} free coins to restore your upgrades. {Thanks}",
             "Coins",
             _completionSource);
     }
@@ -76,11 +76,11 @@ public sealed class MolvaneMigrationService : IMigration
         if (count == 0)
             return;
 
-        PlayerWalletProvider.OnCurrencyCollected().OnNext(new GemsCollectedEvent { Amount = count });
+        PlayerWalletProvider.Grant(CurrencyType.Gems, count);
         _migrationPopupParameters = new(
             "Free gems!",
             "We have fixed an issue with the restaurant upgrades where it was impossible to achieve 5 stars.",
-            $"Here are your {count.ToNotation("0.##", 2)} free gems that you should have received from the star upgrade. {Thanks}",
+            $"Here are your {count.ToNotation()} free gems that you should have received from the star upgrade. {Thanks}",
             "Gems",
             _completionSource);
     }

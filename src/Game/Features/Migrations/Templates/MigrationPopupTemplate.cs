@@ -8,12 +8,13 @@ static class MigrationPopupTemplate
     {
         var icon = Art.Slot(120);
         var (reason, compensation) = (Text.Body(), Text.Body());
-        var ok = Buttons.Labelled("OK", Faces.Buy).Sized(200, 58);
+        var ok = Buttons.Labelled("OK", Faces.Buy).AsMain();
         var dialog = new Dialog { Name = "Compensation", CanBeClosed = false, Content = { Festive.Prize(icon), reason, compensation, ok } };
+        dialog.Icon = Resources.Sprite("icons/gift");
 
         // The title picture stays bright, and its logo uncovered.
         dialog.Backdrop.Active = false;
-        dialog.Card.At(Anchor.Bottom, new(Bottom: 110));
+        dialog.Card.Sized(496, null).At(Anchor.Bottom, new(Bottom: 110));
 
         return dialog.With(new MigrationPopupView
         {

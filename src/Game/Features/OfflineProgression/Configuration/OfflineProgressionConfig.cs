@@ -21,7 +21,9 @@ public sealed class OfflineProgressionConfig
     } = DefaultDivider;
 
     /// <summary>The cap on an absence in seconds, before its multiplier and its stat.</summary>
-    public int DefaultMaxOfflineTime { get; init; } = 7200;
+    public int MaxSecondsOfflineTime { get; init; } = 7200;
+
+    public int DefaultMaxOfflineTime => MaxSecondsOfflineTime;
 
     public double GemsPrice { get; init; } = 10;
     public float GemsRewardMultiplier { get; init; } = 4;

@@ -5,6 +5,7 @@ using KestruneCore.Extensions;
 using KestruneCore.PlayerWallet.Domain;
 using KestruneCore.PlayerWallet.Providers;
 using KestruneCore.PopupManagement;
+using KestruneCore.VisualEffects.Providers;
 
 namespace Game.Features.OfflineProgression.Delivery;
 
@@ -47,6 +48,9 @@ public sealed class OfflineProgressionPopupView : Popup
             this,
             OfflineProgressionProvider.GetOfflineProgressionService(),
             wallet,
+            PlayerWalletProvider.OnCurrencyCollected(),
+            PlayerWalletProvider.OnCurrencyUsed(),
+            VisualEffectsProvider.GetOnPlayCurrencyFXEvent(),
             OfflineProgressionProvider.OnProgressionClaimed(),
             OfflineProgressionProvider.OnProgressionProcessed());
         _presenter.Initialize();

@@ -1,9 +1,8 @@
 using Game.Features.OfflineProgression.Delivery;
 using Game.Features.OfflineProgression.Domain;
 using KestruneCore.PlayerWallet.Domain;
-using KestruneCore.PlayerWallet.Providers;
 using KestruneCore.ToastNotification.Providers;
-using KestruneCore.VisualEffects.Providers;
+using KestruneCore.VisualEffects.Domain;
 
 namespace Game.Features.OfflineProgression.Presentation;
 
@@ -11,6 +10,9 @@ public sealed class OfflineProgressionPresenter(
     OfflineProgressionPopupView view,
     OfflineProgressionService offlineProgressionService,
     PlayerWalletService playerWalletService,
+    IObserver<CurrencyCollectedEvent> onCurrencyCollected,
+    IObserver<CurrencyUsedEvent> onCurrencyUsed,
+    IObserver<PlayCurrencyFXEvent> onPlayCurrencyFX,
     IObserver<ProgressionClaimedEvent> onClaimed,
     IObserver<Unit> onProcessed)
 {
@@ -19,6 +21,9 @@ public sealed class OfflineProgressionPresenter(
     readonly OfflineProgressionPopupView _view = view;
     readonly OfflineProgressionService _offlineProgressionService = offlineProgressionService;
     readonly PlayerWalletService _playerWalletService = playerWalletService;
+    readonly IObserver<CurrencyCollectedEvent> _onCurrencyCollected = onCurrencyCollected;
+    readonly IObserver<CurrencyUsedEvent> _onCurrencyUsed = onCurrencyUsed;
+    readonly IObserver<PlayCurrencyFXEvent> _onPlayCurrencyFX = onPlayCurrencyFX;
     readonly IObserver<ProgressionClaimedEvent> _onClaimed = onClaimed;
     readonly IObserver<Unit> _onProcessed = onProcessed;
     double _coinsReward;
@@ -42,7 +47,7 @@ public sealed class OfflineProgressionPresenter(
             return;
         }
 
-        PlayerWalletProvider.Spend(CurrencyType.Gems, GetGemsPrice());
+        _onCurrencyUsed.OnNext(new GemsUsedEvent { Amount = GetGemsPrice() });
         Claim(_coinsReward * _offlineProgressionService.GetGemsRewardMultiplier());
     }
 
@@ -57,8 +62,8 @@ public sealed class OfflineProgressionPresenter(
     {
         _onClaimed.OnNext(new(amount));
         _onProcessed.OnNext(Unit.Default);
-        PlayerWalletProvider.Grant(CurrencyType.Coins, amount);
-        VisualEffectsProvider.PlayCurrencyFX(CurrencyType.Coins);
+        _onCurrencyCollected.OnNext(new CoinsCollectedEvent { Amount = amount });
+        _onPlayCurrencyFX.OnNext(new(CurrencyType.Coins, Vector3.Zero));
 
         // Saved together with the coins, so that a crash cannot pay the same absence again.
         _offlineProgressionService.SaveLastPlayedTime(Clock.UtcNow);

@@ -14,7 +14,7 @@ static class RestaurantUpgradePopupTemplate
         var (tray, offer, offerAnimator) = FreeUpgradeTemplate.Build();
 
         stars.Node.Margin = new Edges(20, 10, 18, 8);
-        var dialog = new Dialog { Content = { stars, Bars.List(rows).Named("Upgrades").Growing(), tray } };
+        var dialog = new Dialog { Content = { stars, Bars.ListOn(Palette.Cream, rows).Named("Upgrades").Growing(), tray } };
         dialog.HeaderButtons.Containing(info);
         (dialog.Body.Padding, dialog.Body.Layout) = (0, Layout.Column());
 

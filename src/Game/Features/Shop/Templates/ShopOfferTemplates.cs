@@ -10,13 +10,13 @@ static class ShopOfferTemplates
     public static Node FreeGems()
     {
         var amount = Text.Title().Named("Amount");
-        var (left, countdown) = (Text.OnButtonSmall().Named("Left"), Text.OnButton().Named("Countdown"));
+        var (left, countdown) = (Text.OnButtonSmall().Named("Left"), Text.Heading().Named("Countdown"));
         var free = RewardButtons.Free("FreeGems");
         var wait = Buttons.Chunky("Wait", Faces.Unavailable, Art.Icon("clock", 24), countdown);
         var offer = new Column(4).Containing(free.Node.Sized(150, ButtonHeight), new Row(4).Containing(left, Text.OnButtonSmall("left")));
         var cooldown = new Column(4).Containing(Text.OnButtonSmall("More in"), wait.Sized(150, ButtonHeight));
 
-        return Card("Free gems", Palette.Gem, Layout.Row(10))
+        return Card("Free gems", ShopPalette.Plum, Layout.Row(10))
             .Containing(
                 Showcase("shop/gems-free", Palette.Gem).Sized(140, 98),
                 new Column(2).Growing().Containing(Text.OnButton("On the house"), new Row(6).Containing(Art.Icon("gem", 32), amount)),

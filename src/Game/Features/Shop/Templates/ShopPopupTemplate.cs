@@ -21,10 +21,11 @@ static class ShopPopupTemplate
             .With(new ShopPopupView { ScrollRect = list, CoinsHeader = coins, GemsHeader = gems });
     }
 
-    static Panel Sign() => new Panel { Color = Palette.Boost, Radius = 18, LipColor = Palette.Shade(Palette.Boost), LipHeight = 5 }
+    // A framed board, so that nobody takes it for a button.
+    static Panel Sign() => new Panel { Color = ShopPalette.Deep, Radius = 28, BorderColor = Palette.Coin, BorderWidth = 4 }
         .At(Anchor.Center, new(Bottom: -14))
         .Sized(190, 56)
-        .Containing(Text.Title("Shop").At(Anchor.Center, new(Bottom: 5)));
+        .Containing(new Row(8).Containing(Art.Icon("shop", 36), Text.Title("Shop")));
 
     static Row Header(string title, string icon) => new Row(8) { Name = $"{title} header", Height = 32 }
         .At(Anchor.FillWidth, new(Left: 4, Top: 4, Right: 4))

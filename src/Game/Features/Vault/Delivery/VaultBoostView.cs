@@ -7,6 +7,8 @@ namespace Game.Features.Vault.Delivery;
 /// <summary>A kind's tile.</summary>
 public sealed class VaultBoostView : VaultCardView
 {
+    VaultBoostPresenter _presenter = null!;
+
     public required Button ItemButton { get; init; }
     public required Slider QuantitySlider { get; init; }
     public required Label QuantityText { get; init; }
@@ -18,9 +20,9 @@ public sealed class VaultBoostView : VaultCardView
     public void Initialize(Boost boost, BoostItemConfig config, bool isNew)
     {
         Node.Name = config.Title;
-        var presenter = new VaultBoostPresenter(this, config, boost).AddTo(this);
-        presenter.Initialize();
-        ItemButton.OnClick(presenter.ItemClicked);
+        _presenter = new VaultBoostPresenter(this, config, boost).AddTo(this);
+        _presenter.Initialize();
+        ItemButton.OnClick(_presenter.ItemClicked);
         ShowKind(boost, config, isNew);
     }
 

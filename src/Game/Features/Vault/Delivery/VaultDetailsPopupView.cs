@@ -13,6 +13,8 @@ public sealed class VaultDetailsPopupView : Popup
 {
     VaultDetailsPopupPresenter _presenter = null!;
     BoostItemConfig _config = null!;
+    bool _displayPercentageGain;
+    bool _displayPlusIcon;
     IDisposable? _upgradeListener;
 
     public required VaultBoostView BoostView { get; init; }
@@ -31,12 +33,14 @@ public sealed class VaultDetailsPopupView : Popup
     public required Label UpgradeButtonText { get; init; }
     public required Color DefaultUpgradeButtonTextColor { get; init; }
     public required Color NotAvailableUpgradeButtonTextColor { get; init; }
+    public required Node DuplicatesHint { get; init; }
     public required ParticleEffect LevelUpBurst { get; init; }
 
     public override void Show(PopupParameters popupParameters)
     {
         Show();
         (var boost, _config) = (VaultDetailsPopupParameters)popupParameters;
+        (_displayPercentageGain, _displayPlusIcon) = (_config.ShouldShowAsPercentage, _config.ShouldShowPlusIcon);
         BoostView.Initialize(boost, _config, isNew: false);
         CreatePresenter(boost);
     }
@@ -67,7 +71,7 @@ public sealed class VaultDetailsPopupView : Popup
         CurrentStatValue.Text = GetCurrentValueText(upgrade.GetUpgradeValue());
         AdditionalStatValue.Active = ArrowIcon.Active = false;
         _upgradeListener?.Dispose();
-        UpgradeButton.Active = false;
+        UpgradeButton.Active = DuplicatesHint.Active = false;
     }
 
     public void RedrawUpgradeButton(bool isAvailable) => (UpgradeButtonImage.Sprite, UpgradeButtonText.Color) = isAvailable
@@ -81,6 +85,6 @@ public sealed class VaultDetailsPopupView : Popup
     }
 
     public string GetCurrentValueText(double value) =>
-        (_config.ShouldShowPlusIcon ? "+" : "")
-        + (_config.ShouldShowAsPercentage ? $"{(value * 100).ToNotation("0.#", _config.FractionsToShow)}%" : value.ToNotation("0.##", 1));
+        (_displayPlusIcon ? "+" : "")
+        + (_displayPercentageGain ? $"{(value * 100).ToNotation("0.#", _config.FractionsToShow)}%" : value.ToNotation("0.##", 1));
 }

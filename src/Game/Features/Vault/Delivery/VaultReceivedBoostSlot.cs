@@ -9,6 +9,10 @@ public sealed class VaultReceivedBoostSlot : VaultCardView
     const float PunchAmount = 0.5f;
     const float RevealSeconds = 0.5f;
 
+    Tween? _scaleTween;
+    Tween? _fadeTween;
+
+    public required Node Back { get; init; }
     public required Node Container { get; init; }
     public required Graphic SlotFader { get; init; }
     public required ParticleEffect Sparkles { get; init; }
@@ -27,9 +31,15 @@ public sealed class VaultReceivedBoostSlot : VaultCardView
         Node.After(delay, () =>
         {
             Container.Active = true;
-            Container.PunchScale(PunchAmount, RevealSeconds);
-            Tween.Value(SlotFader, 1, 0, RevealSeconds, alpha => SlotFader.Alpha = (float)alpha);
+            _scaleTween = Container.PunchScale(PunchAmount, RevealSeconds);
+            _fadeTween = Tween.Value(SlotFader, 1, 0, RevealSeconds, alpha => SlotFader.Alpha = (float)alpha);
             Sparkles.Play();
         });
+    }
+
+    protected override void OnDestroy()
+    {
+        _scaleTween?.Kill();
+        _fadeTween?.Kill();
     }
 }

@@ -7,11 +7,14 @@ namespace Game.Features.Vault.Delivery;
 /// <summary>Turns the drawn cards over one by one, and cannot be closed before the last.</summary>
 public sealed class VaultReceivedBoostsPopupView : Popup
 {
-    const float LoneCardScale = 1.8f;
-
     public required Template<VaultReceivedBoostSlot> BoostSlotTemplate { get; init; }
+    public required Template<VaultReceivedBoostSlot> LoneSlotTemplate { get; init; }
     public required VaultBoostItemsConfiguration VaultBoostItemsConfiguration { get; init; }
     public required Node Content { get; init; }
+
+    /// <summary>A second grid beneath the cards, so that one that springs up is not covered by the backs of the next.</summary>
+    public required Node Backs { get; init; }
+
     public required float DelayBetweenBoosts { get; init; }
     public required Node TapToCloseContainer { get; init; }
     public required Button CloseButton { get; init; }
@@ -22,9 +25,13 @@ public sealed class VaultReceivedBoostsPopupView : Popup
     public void ShowBoosts(VaultReceivedBoostsPopupParameters parameters)
     {
         var cards = parameters.Boosts;
-        Content.Scale = new Vector2(cards.Count == 1 ? LoneCardScale : 1);
+        var template = cards.Count == 1 ? LoneSlotTemplate : BoostSlotTemplate;
         foreach (var (i, (boost, isNew)) in cards.OrderBy(card => card.Boost.Type).ThenByDescending(card => card.IsNew).Index())
-            BoostSlotTemplate.Instantiate(Content).Init(boost, VaultBoostItemsConfiguration.GetConfigFor(boost.Type), isNew, DelayBetweenBoosts * i);
+        {
+            var slot = template.Instantiate(Content);
+            slot.Back.SetParent(Backs);
+            slot.Init(boost, VaultBoostItemsConfiguration.GetConfigFor(boost.Type), isNew, DelayBetweenBoosts * i);
+        }
 
         Node.After(DelayBetweenBoosts * cards.Count, () =>
         {

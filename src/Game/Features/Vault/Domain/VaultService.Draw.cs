@@ -23,14 +23,14 @@ public sealed partial class VaultService
         if (boost.IsNewBoost())
         {
             IncreaseBoostLevel(boost);
-            onNewBoost.OnNext(boost);
+            _onNewBoost.OnNext(boost);
         }
         else
         {
-            onBoostUpdated.OnNext(boost);
+            _onBoostUpdated.OnNext(boost);
         }
 
-        vaultRepository.Save(boost.Type, boost.ToSaveData());
+        _vaultRepository.Save(boost.Type, boost.ToSaveData());
         RemoveRarityIfMaxed(boost.Rarity);
         return boost;
     }

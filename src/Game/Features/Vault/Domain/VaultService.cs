@@ -19,6 +19,10 @@ public sealed partial class VaultService(
     readonly VaultConfig_vaultRarities _vaultRarities = Resources.LoadSheet<VaultConfig_vaultRarities>();
     readonly VaultConfig_raritiesProbabilities _raritiesProbabilities = Resources.LoadSheet<VaultConfig_raritiesProbabilities>();
     readonly OrderedDictionary<VaultBoostType, Boost> _boosts = [];
+    readonly IVaultRepository _vaultRepository = vaultRepository;
+    readonly Subject<Boost> _onNewBoost = onNewBoost;
+    readonly Subject<Boost> _onBoostUpdated = onBoostUpdated;
+    readonly UpgradesService _upgradesService = upgradesService;
 
     public void Initialize()
     {
@@ -37,10 +41,10 @@ public sealed partial class VaultService(
     /// <summary>Unlocks a locked boost, and raises any other by one level.</summary>
     public void IncreaseBoostLevel(Boost boost)
     {
-        upgradesService.IncreaseOrUnlockUpgrade(boost.Upgrade.Key);
+        _upgradesService.IncreaseOrUnlockUpgrade(boost.Upgrade.Key);
         AddModifierForBoost(boost.Upgrade);
         SendBoostLevelIncreasedMetric(boost);
-        onBoostUpdated.OnNext(boost);
+        _onBoostUpdated.OnNext(boost);
         Log.Info($"{LogType.Vault} Increase level of {boost.Type}. Level: {boost.Level} // Quantity: {boost.Quantity}");
     }
 
@@ -49,18 +53,18 @@ public sealed partial class VaultService(
         foreach (var boost in GetUnlockedBoosts())
         {
             boost.ResetQuantity();
-            vaultRepository.Save(boost.Type, boost.ToSaveData());
+            _vaultRepository.Save(boost.Type, boost.ToSaveData());
         }
     }
 
     void LoadBoostsSavedData()
     {
         foreach (var type in Enum.GetValues<VaultBoostType>())
-            _boosts[type] = new Boost(type, GetRarity(type), upgradesService.GetUpgrade(KeyPrefix + type)!);
+            _boosts[type] = new Boost(type, GetRarity(type), _upgradesService.GetUpgrade(KeyPrefix + type)!);
 
         foreach (var boost in _boosts.Values)
         {
-            var saved = vaultRepository.Load(boost.Type);
+            var saved = _vaultRepository.Load(boost.Type);
             if (saved.Type == boost.Type)
                 boost.LoadSavedData(saved);
             boost.ReconcileQuantity();
@@ -98,5 +102,5 @@ public sealed partial class VaultService(
     static void SendBoostLevelIncreasedMetric(Boost boost) => SendMetric("vault_upgrade_boost", boost);
 
     static void SendMetric(string name, Boost boost) => AnalyticsEventsService.RecordEvent(
-        name, new Dictionary<string, object?> { ["name"] = boost.Type.ToString(), ["quantity"] = boost.Quantity, ["level"] = boost.Level });
+        name, new() { ["name"] = boost.Type.ToString(), ["quantity"] = boost.Quantity, ["level"] = boost.Level });
 }

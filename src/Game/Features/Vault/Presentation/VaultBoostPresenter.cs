@@ -9,29 +9,32 @@ namespace Game.Features.Vault.Presentation;
 public sealed class VaultBoostPresenter(VaultBoostView view, BoostItemConfig config, Boost boost) : IDisposable
 {
     readonly CompositeDisposable _disposables = [];
+    readonly VaultBoostView _view = view;
+    readonly BoostItemConfig _config = config;
+    readonly Boost _boost = boost;
 
     public void Initialize()
     {
         FillViewData();
-        VaultProvider.GetOnBoostUpdated().Where(updated => updated.Type == boost.Type).Subscribe(_ => FillViewData()).AddTo(_disposables);
+        VaultProvider.GetOnBoostUpdated().Where(updated => updated.Type == _boost.Type).Subscribe(_ => FillViewData()).AddTo(_disposables);
     }
 
     public void FillViewData()
     {
-        if (!boost.IsAtMaxLevel())
+        if (!_boost.IsAtMaxLevel())
         {
-            view.SetUnlockedState(boost);
+            _view.SetUnlockedState(_boost);
             return;
         }
 
-        view.SetMaxLevelState(boost.Level);
+        _view.SetMaxLevelState(_boost.Level);
         Dispose();
     }
 
     public void ItemClicked()
     {
-        view.HideNewIndicator();
-        PopupManager.Show<VaultDetailsPopupView>(new VaultDetailsPopupParameters(boost, config));
+        _view.HideNewIndicator();
+        PopupManager.Show<VaultDetailsPopupView>(new VaultDetailsPopupParameters(_boost, _config));
     }
 
     public void Dispose() => _disposables.Dispose();

@@ -2,22 +2,27 @@ using Game.Features.Vault.Delivery;
 using Game.Features.Vault.Domain;
 using KestruneCore.PopupManagement;
 using KestruneCore.ToastNotification.Domain;
+using KestruneCore.Upgrades.Domain;
 
 namespace Game.Features.Vault.Presentation;
 
 public sealed class VaultDetailsPopupPresenter(
     IObserver<ShowToastNotificationEvent> onToastNotificationShow, VaultDetailsPopupView view, VaultService vaultService)
 {
+    readonly IObserver<ShowToastNotificationEvent> _onToastNotificationShow = onToastNotificationShow;
+    readonly VaultDetailsPopupView _view = view;
+    readonly VaultService _vaultService = vaultService;
+    Upgrade _upgrade = null!;
     Boost _boost = null!;
 
     public void Initialize(Boost boost)
     {
-        _boost = boost;
-        view.InitializeCommonData();
+        (_boost, _upgrade) = (boost, boost.Upgrade);
+        _view.InitializeCommonData();
         Redraw();
     }
 
-    public void SetUpgradeButton() => view.RedrawUpgradeButton(_boost.CanBeUpgraded());
+    public void SetUpgradeButton() => _view.RedrawUpgradeButton(_boost.CanBeUpgraded());
 
     public void TryUpgrade()
     {
@@ -31,22 +36,22 @@ public sealed class VaultDetailsPopupPresenter(
         }
         else
         {
-            vaultService.IncreaseBoostLevel(_boost);
+            _vaultService.IncreaseBoostLevel(_boost);
             Redraw();
-            view.CelebrateLevelUp();
+            _view.CelebrateLevelUp();
         }
     }
 
-    public void ShowToastMessage(string message) => onToastNotificationShow.OnNext(new(message, 2));
+    public void ShowToastMessage(string message) => _onToastNotificationShow.OnNext(new(message, 2));
 
     public static void Close() => PopupManager.Hide<VaultDetailsPopupView>();
 
     void Redraw()
     {
         if (_boost.IsAtMaxLevel())
-            view.SetMaxLevelState(_boost.Upgrade);
+            _view.SetMaxLevelState(_upgrade);
         else
-            view.SetUnlockedState(_boost.Upgrade);
+            _view.SetUnlockedState(_upgrade);
         SetUpgradeButton();
     }
 }

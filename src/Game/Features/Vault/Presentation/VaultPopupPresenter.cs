@@ -24,18 +24,26 @@ public sealed class VaultPopupPresenter(
     const string TenCardsKey = "Vault.Event.TenCards";
 
     readonly CompositeDisposable _disposables = [];
+    readonly VaultPopupView _view = view;
+    readonly VaultService _vaultService = vaultService;
+    readonly VaultConfig _config = config;
+    readonly IObserver<ShowToastNotificationEvent> _onToastNotificationShow = onToastNotificationShow;
+    readonly IObserver<CurrencyUsedEvent> _onCurrencyChanged = onCurrencyUsed;
+    readonly IObservable<PlayerWalletUpdatedEvent> _onCurrencyCollected = onWalletUpdated;
+    readonly IObservable<BuyBoostRequestEvent> _onBuyBoostRequest = onBuyBoostRequest;
+    readonly PlayerWalletService _playerWalletService = playerWalletService;
 
-    double Gems => playerWalletService.GetGemsAmount();
+    double Gems => _playerWalletService.GetGemsAmount();
 
     public void Initialize()
     {
-        view.InstantiateUnlockedBoosts(vaultService.GetUnlockedBoosts(), vaultService.GetTotalBoosts());
-        if (!vaultService.HasBoostsToBuy())
-            view.VaultIsMaxed();
+        _view.InstantiateUnlockedBoosts(_vaultService.GetUnlockedBoosts(), _vaultService.GetTotalBoosts());
+        if (!_vaultService.HasBoostsToBuy())
+            _view.VaultIsMaxed();
 
-        onBuyBoostRequest.Subscribe(request => TryBuyNCards(request.Amount)).AddTo(_disposables);
-        onWalletUpdated.Where(update => update.Type == CurrencyType.Gems).Subscribe(_ => UpdateBuyForGemsButtons()).AddTo(_disposables);
-        _disposables.AddTo(view);
+        _onBuyBoostRequest.Subscribe(request => TryBuyNCards(request.Amount)).AddTo(_disposables);
+        _onCurrencyCollected.Where(update => update.Type == CurrencyType.Gems).Subscribe(_ => UpdateBuyForGemsButtons()).AddTo(_disposables);
+        _disposables.AddTo(_view);
         UpdateBuyForGemsButtons();
     }
 
@@ -54,22 +62,22 @@ public sealed class VaultPopupPresenter(
     /// <summary>Costs the whole price even if the pool runs out on the way, but nothing if it is empty already.</summary>
     public void TryBuyNCards(int amount)
     {
-        if (!vaultService.HasBoostsToBuy())
+        if (!_vaultService.HasBoostsToBuy())
         {
-            view.VaultIsMaxed();
+            _view.VaultIsMaxed();
             return;
         }
 
-        var price = amount == CheapOption ? config.OneCardCost : config.TenCardCost;
+        var price = amount == CheapOption ? _config.OneCardCost : _config.TenCardCost;
         if (Gems < price)
         {
             ShotToastMessage("Not enough gems");
             return;
         }
 
-        onCurrencyUsed.OnNext(new GemsUsedEvent { Amount = price });
+        _onCurrencyChanged.OnNext(new GemsUsedEvent { Amount = price });
         var cards = Draw(amount);
-        view.UpdateVaultCardsInfoText(vaultService.GetUnlockedBoosts().Count, vaultService.GetTotalBoosts());
+        _view.UpdateVaultCardsInfoText(_vaultService.GetUnlockedBoosts().Count, _vaultService.GetTotalBoosts());
         PopupManager.Show<VaultReceivedBoostsPopupView>(new VaultReceivedBoostsPopupParameters(cards));
     }
 
@@ -77,28 +85,28 @@ public sealed class VaultPopupPresenter(
     {
         var presses = Preferences.GetInt(saveKey) + 1;
         Preferences.SetInt(saveKey, presses);
-        AnalyticsEventsService.RecordEvent(eventName, new Dictionary<string, object?> { ["quantity"] = presses });
+        AnalyticsEventsService.RecordEvent(eventName, new() { ["quantity"] = presses });
     }
 
-    public void UpdateBuyForGemsButtons() => view.RedrawBuyCardButtonsTexts(Gems >= config.OneCardCost, Gems >= config.TenCardCost);
+    public void UpdateBuyForGemsButtons() => _view.RedrawBuyCardButtonsTexts(Gems >= _config.OneCardCost, Gems >= _config.TenCardCost);
 
-    public void ShotToastMessage(string message) => onToastNotificationShow.OnNext(new(message, 2));
+    public void ShotToastMessage(string message) => _onToastNotificationShow.OnNext(new(message, 2));
 
     public void Destroy() => _disposables.Dispose();
 
     List<VaultReceivedBoostData> Draw(int amount)
     {
         List<VaultReceivedBoostData> cards = [];
-        while (cards.Count < amount && vaultService.HasBoostsToBuy())
+        while (cards.Count < amount && _vaultService.HasBoostsToBuy())
         {
-            var boost = vaultService.BuyOneRandomCard();
+            var boost = _vaultService.BuyOneRandomCard();
             if (boost.IsNewBoost())
-                view.InstantiateBoost(boost, isNew: true);
+                _view.InstantiateBoost(boost, isNew: true);
             cards.Add(new(boost, boost.IsNewBoost()));
         }
 
         if (cards.Count < amount)
-            view.VaultIsMaxed();
+            _view.VaultIsMaxed();
         return cards;
     }
 }

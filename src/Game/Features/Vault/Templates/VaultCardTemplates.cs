@@ -14,7 +14,7 @@ static class VaultCardTemplates
 
     public static Node Tile()
     {
-        var face = Face(1, Text.OnButtonSmall().At(Anchor.Top, new(Top: 138)));
+        var face = Face(1, Text.OnButtonSmall(), Text.OnButtonSmall().At(Anchor.Top, new(Top: 138)));
         var quantity = Text.Tiny().Named("Quantity");
         var bar = Bars.Progress(22).Containing(quantity).At(Anchor.FillBottom, new(12, 0, 12, 17));
         var arrow = Art.Icon("arrow-up", 38).Named("Can level up").Pinned(Anchor.BottomRight, 7, -26);
@@ -34,28 +34,36 @@ static class VaultCardTemplates
         });
     }
 
-    public static Node Slot()
-    {
-        var face = Face(SlotScale, Text.OnButton().At(Anchor.Bottom, new(Bottom: 16)));
-        var fader = new Panel { Radius = 14, Anchor = Anchor.Fill };
-        var card = new Node("Revealed card").At(Anchor.Fill).Containing(face.BackgroundRarityImage, fader);
-        var sparkles = Festive.Sparkles(110);
+    public static Node Slot() => Slot(SlotScale, Text.OnButtonTiny(), Text.OnButton());
 
-        return new Node("Slot").Containing(Back(SlotSize.X), card, sparkles).With(new VaultReceivedBoostSlot
+    /// <summary>Built large, since a scaled picture would blur. It reaches beyond its cell.</summary>
+    public static Node LoneSlot() => Slot(1.5f, Text.OnButton(), Text.Title());
+
+    public static Image Back(float width) => Art.Picture("vault/card-back").Sized(width, null);
+
+    static Node Slot(float scale, Label title, Label level)
+    {
+        var size = TileSize * scale;
+        var face = Face(scale, title, level.At(Anchor.Bottom, new(Bottom: 22 * scale)));
+        var fader = new Panel { Radius = 17 * scale, Anchor = Anchor.Fill };
+        var card = new Node("Revealed card").Sized(size.X, size.Y).Pinned(Anchor.Center).Containing(face.BackgroundRarityImage, fader);
+        var sparkles = Festive.Sparkles(138 * scale);
+
+        var back = new Node("Back").Containing(Back(size.X).Pinned(Anchor.Center));
+        return new Node("Slot").Containing(back, card, sparkles).With(new VaultReceivedBoostSlot
         {
             VaultConfig = Resources.Load<VaultConfig>(),
             Face = face,
+            Back = back,
             Container = card,
             SlotFader = fader,
             Sparkles = sparkles,
         });
     }
 
-    public static Image Back(float width) => Art.Picture("vault/card-back").Sized(width, null);
-
-    static CardFace Face(float scale, Label level)
+    static CardFace Face(float scale, Label title, Label level)
     {
-        var title = Text.OnButtonSmall().Named("Title").At(Anchor.FillTop, Edges.Symmetric(6, 0)).Sized(null, 34 * scale);
+        title.Named("Title").At(Anchor.FillTop, Edges.Symmetric(6, 0)).Sized(null, 34 * scale);
         var icon = Art.Slot(90 * scale).At(Anchor.Top, new(Top: 39 * scale));
         var mark = new Panel { Name = "New", Color = Palette.Refuse, Radius = 12, BorderColor = Palette.White, BorderWidth = 2 }
             .Containing(Text.Tiny("NEW").Colored(Palette.White)).Pinned(Anchor.TopLeft, -4, 36 * scale);

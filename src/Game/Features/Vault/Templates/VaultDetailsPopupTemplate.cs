@@ -12,17 +12,20 @@ static class VaultDetailsPopupTemplate
         var (current, next) = (Text.BigFigure().Named("Current"), Text.BigFigure().Named("Next").Colored(Palette.Gain));
         var arrow = Art.Icon("arrow-right", 26).Colored(Palette.Slate);
         var caption = Text.OnButton("Level up");
-        var upgrade = Buttons.Chunky("Level up", Faces.Buy, caption).Sized(240, 62);
+        var upgrade = Buttons.Chunky("Level up", Faces.Buy, caption).AsMain();
+        var hint = Text.Caption("Draw duplicates of this card to fill its bar.");
         var dialog = new Dialog
         {
             Name = "Details",
+            Icon = Resources.Sprite("icons/vault"),
             HeaderColor = VaultPalette.Control,
             Content =
             {
-                new Node().Containing(Festive.Rays(260, Palette.Coin), tile, burst),
+                new Node().Containing(Festive.Rays(244, Palette.Coin), tile, burst),
                 description,
                 Surfaces.Card().Containing(new Column().Containing(shortDescription, new Row(14).Containing(current, arrow, next))),
                 upgrade,
+                hint,
             },
         };
 
@@ -43,7 +46,8 @@ static class VaultDetailsPopupTemplate
             NotAvailableUpgradeButtonSprite = Faces.Unavailable,
             UpgradeButtonText = caption,
             DefaultUpgradeButtonTextColor = Palette.White,
-            NotAvailableUpgradeButtonTextColor = Palette.Mist,
+            NotAvailableUpgradeButtonTextColor = Palette.White,
+            DuplicatesHint = hint,
             LevelUpBurst = burst,
         });
     }

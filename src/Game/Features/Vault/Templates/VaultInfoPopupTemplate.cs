@@ -9,14 +9,14 @@ static class VaultInfoPopupTemplate
     public static Node Build()
     {
         var rarities = Enum.GetValues<BoostRarity>();
-        Label[] odds = [.. rarities.Select(rarity => Text.Figure().Named($"{rarity} odds"))];
+        Label[] odds = [.. rarities.Select(rarity => Text.Title().Named($"{rarity} odds"))];
         var dialog = new Dialog("Card odds")
         {
             HeaderColor = VaultPalette.Control,
             Icon = Resources.Sprite("icons/vault"),
             Content =
             {
-                new Row(22).Containing(rarities.Zip(odds, Rarity)),
+                new Row(14).Containing(rarities.Zip(odds, Rarity)),
                 Text.Note("These are the chances for each card that you draw. Once you hold every card of a kind, it is no longer drawn."),
             },
         };
@@ -24,16 +24,9 @@ static class VaultInfoPopupTemplate
         return dialog.With(new VaultInfoPopupView { CloseButton = dialog.Close, OutsideClickArea = dialog.Backdrop, RarityProbabilityTexts = odds });
     }
 
-    static Node Rarity(BoostRarity rarity, Label odds) => new Column(6).Containing(
-        new Image(Resources.Load<VaultConfig>().RarityImages[(int)rarity]).Sized(120, 160).Containing(
-            Art.Picture(ExampleOf(rarity), 72).At(Anchor.Top, new(Top: 31)),
-            Text.OnButton($"{rarity}").At(Anchor.Bottom, new(Bottom: 16))),
-        odds);
-
-    static string ExampleOf(BoostRarity rarity) => rarity switch
-    {
-        BoostRarity.Common => "icons/coins",
-        BoostRarity.Rare => "icons/star",
-        _ => "icons/gems",
-    };
+    static Node Rarity(BoostRarity rarity, Label odds) =>
+        new Image(Resources.Load<VaultConfig>().RarityImages[(int)rarity]).Sized(129, 172).Containing(
+            Text.OnButtonSmall($"{rarity}").At(Anchor.Top).Sized(null, 30),
+            Art.Picture("vault/mystery", 68).At(Anchor.Top, new(Top: 38)),
+            odds.At(Anchor.FillBottom, new(14, 0, 14, 15)));
 }

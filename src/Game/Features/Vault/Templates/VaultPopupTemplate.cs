@@ -22,8 +22,8 @@ static class VaultPopupTemplate
             Content =
             {
                 Header(found, info),
-                new Node().At(Anchor.FillWidth).Growing().Containing(Bars.List(new Column().Containing(tiles)).At(Anchor.Fill), empty),
-                new Row(16) { Height = 84, Margin = new(Bottom: 20) }.Containing(buyOne, buyTen, maxed),
+                Tray(tiles).Containing(empty).Growing(),
+                new Row(16) { Height = 76, Margin = new(Bottom: 20) }.Containing(buyOne, buyTen, maxed),
             },
         };
 
@@ -51,13 +51,18 @@ static class VaultPopupTemplate
         new Row(6).Containing(Text.Detail("Cards found").Colored(VaultPalette.Lilac), found),
         info.Pinned(Anchor.Right, -22));
 
+    static Panel Tray(Node tiles) =>
+        new Panel { Color = VaultPalette.Tray, Radius = 24, BorderColor = VaultPalette.Control, BorderWidth = 2 }
+            .At(Anchor.FillWidth, Edges.Symmetric(8, 0))
+            .Containing(Bars.ListOn(VaultPalette.Tray, new Column().Containing(tiles), VaultPalette.Control).At(Anchor.Fill, Edges.Symmetric(3, 14)));
+
     static Button BuyButton(string caption, Label price) =>
-        Buttons.Chunky(caption, Faces.Buy, new Column().Containing(Text.OnButton(caption), new Row(6).Containing(Art.Icon("gem", 26), price))).Sized(232, 84);
+        Buttons.Chunky(caption, Faces.Buy, new Column().Containing(Text.OnButton(caption), new Row(6).Containing(Art.Icon("gem", 26), price))).Sized(246, 76);
 
     static Node EmptyState() => new Column(10) { Name = "Empty", Width = 400 }.Containing(
         new Node().Sized(400, 270).Containing(Festive.Rays(400, VaultPalette.Lilac.Faded(0.5f)), FannedCard(-1), FannedCard(1), FannedCard(0)),
         Text.Title("Draw your first card"),
-        Text.LightBody("Each card is a boost that lasts for ever. Collect duplicates to level it up!").Colored(VaultPalette.Lilac));
+        Text.LightBody("Each card is a boost that lasts for ever.\nCollect duplicates to level it up!").Colored(VaultPalette.Lilac));
 
     static Image FannedCard(int place) =>
         VaultCardTemplates.Back(140).Set(card => (card.Rotation, card.Offset) = (place * 16, new Vector2(place * 88, Math.Abs(place) * 18)));

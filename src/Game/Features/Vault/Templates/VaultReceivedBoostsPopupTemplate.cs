@@ -7,7 +7,7 @@ static class VaultReceivedBoostsPopupTemplate
 {
     public static Node Build()
     {
-        var cards = new Grid { Name = "Cards", CellSize = VaultCardTemplates.SlotSize, Spacing = new Vector2(9, 14), Justify = Align.Center };
+        var (backs, cards) = (Table("Backs"), Table("Cards"));
         var hint = Text.Light("Tap to continue").Named("Tap to continue").At(Anchor.Bottom, new(Bottom: 150)).Hidden();
         var confetti = new ParticleEffect
         {
@@ -21,19 +21,23 @@ static class VaultReceivedBoostsPopupTemplate
         };
         var curtain = new Panel { Color = VaultPalette.Curtain, Anchor = Anchor.Fill }.Containing(Festive.Rays(760, Palette.Gem.Faded(0.7f)));
         var title = Text.Title("You found").Colored(Palette.Coin).At(Anchor.Top, new(Top: 156));
-        var close = Buttons.Area("Close").At(Anchor.Fill).Containing(curtain, confetti, title, cards, hint);
+        var close = Buttons.Area("Close").At(Anchor.Fill).Containing(curtain, confetti, title, backs, cards, hint);
 
         return new Node("Reveal").At(Anchor.Fill).Containing(close).With(
             new SpringIn { Card = title, Backdrop = curtain },
             new VaultReceivedBoostsPopupView
             {
                 BoostSlotTemplate = new Template<VaultReceivedBoostSlot>("Slot", VaultCardTemplates.Slot),
+                LoneSlotTemplate = new Template<VaultReceivedBoostSlot>("Slot", VaultCardTemplates.LoneSlot),
                 VaultBoostItemsConfiguration = Resources.Load<VaultBoostItemsConfiguration>(),
                 Content = cards,
+                Backs = backs,
                 DelayBetweenBoosts = 0.25f,
                 TapToCloseContainer = hint,
                 CloseButton = close,
                 Confetti = confetti,
             });
     }
+
+    static Grid Table(string name) => new() { Name = name, CellSize = VaultCardTemplates.SlotSize, Spacing = new Vector2(9, 14), Justify = Align.Center };
 }
