@@ -13,7 +13,8 @@ public class DishOfTheDayTests
 
     static SaveData TwoRestaurants() => Saves.New().WithRestaurant(1, level: 3).WithRestaurant(2).WithBuildings(5).WithGuideDone();
 
-    static string Row(Driver game, string restaurant) => string.Join(' ', game.Texts(restaurant).Skip(1));
+    static string Row(Driver game, string restaurant) =>
+        $"{game.TextOf($"{restaurant}/Description")} {game.TextOf($"{restaurant}/Timer")} {game.Texts($"{restaurant}/Action")[0]}";
 
     static Sprite? Picture(Driver game, string path) => game.Shows($"{path}/Dish") ? ((Image)game.Find($"{path}/Dish")).Sprite : null;
 
