@@ -47,6 +47,21 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void A_subscriber_that_throws_costs_neither_its_subscription_nor_the_timer_nor_the_other_subscribers()
+    {
+        var (ticks, failures) = (new Subject<long>(), 0);
+        _game.Log.ExpectError("it broke");
+        Clock.Every(0.25).Subscribe(ticks.OnNext);
+        ticks.Where(tick => tick > 0).Subscribe(_ => throw new InvalidOperationException($"it broke {++failures}"));
+        ticks.Subscribe(tick => _calls.Add($"tick {tick}"));
+
+        _game.Step(3, 0.25);
+
+        Assert.Equal(["tick 0", "tick 1", "tick 2"], _calls);
+        Assert.Equal((2, 2), (failures, _game.Log.Errors.Count));
+    }
+
+    [Fact]
     public void A_routine_may_start_its_successor_in_its_first_step()
     {
         Routine? slot = null;
@@ -101,6 +116,18 @@ public sealed class TimeTests : IDisposable
 
         _game.Step(5, 0.25);
         Assert.Equal(["first", "whole"], _calls);
+    }
+
+    [Fact]
+    public void A_part_of_a_combined_tween_ends_with_its_own_node()
+    {
+        var doomed = new Node();
+        Tween.Together(World.FadeTo(0, 1), doomed.FadeTo(0, 1).OnComplete(() => _calls.Add("part"))).OnComplete(() => _calls.Add("whole"));
+
+        doomed.Destroy();
+        _game.Step(5, 0.25);
+
+        Assert.Equal(["whole"], _calls);
     }
 
     [Fact]

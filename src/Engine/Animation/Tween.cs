@@ -64,7 +64,7 @@ public sealed class Tween : Activity
 
     void Seek(float time)
     {
-        if (_isComplete || time < _delay)
+        if (_isComplete || time < _delay || Owner.IsDestroyed)
             return;
 
         _isComplete = time >= Length;
