@@ -56,6 +56,34 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_destroyed_node_cannot_be_put_back_into_the_scene()
+    {
+        var button = new Button("dead").At(Anchor.Fill);
+        using var game = Driver.Blank(scene => scene.Screen.Containing(new Node("holder").Containing(button)));
+        game.Find("holder").Destroy();
+        game.Step();
+
+        button.SetParent(Scene.Active.Screen);
+
+        Assert.Null(Pointer.Raycast(Viewport.CanvasSize / 2));
+    }
+
+    [Fact]
+    public void What_the_screen_instantiates_into_the_world_during_a_load_is_created_before_the_call_returns()
+    {
+        var template = new Template<Probe>("copy", () => Probed("copy"));
+        void Instantiate()
+        {
+            template.Instantiate();
+            _calls.Add("returned");
+        }
+
+        using var game = Driver.Blank(scene => scene.Screen.With(new Creator(Instantiate)));
+
+        Assert.Equal(["copy create", "returned", "copy start"], _calls);
+    }
+
+    [Fact]
     public void A_world_position_reads_back_exactly_and_still_follows_its_parent()
     {
         var (parent, child) = (Node.Point("parent", new Vector3(1234.567f, 76.1f, 0)), Node.Point("child"));
@@ -106,4 +134,9 @@ public class SceneTests
     }
 
     Node Probed(string name) => new Node(name).With(new Probe(name, _calls));
+
+    sealed class Creator(Action create) : Component
+    {
+        protected override void OnCreate() => create();
+    }
 }

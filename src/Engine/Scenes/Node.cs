@@ -67,6 +67,9 @@ public partial class Node
     /// <summary>Moves the node to the end of another's children, keeping its local placement.</summary>
     public void SetParent(Node parent)
     {
+        if (IsDestroyed)
+            return;
+
         Detach();
         Parent = parent;
         parent.Children.Items.Add(this);
@@ -96,6 +99,20 @@ public partial class Node
     }
 
     public override string ToString() => string.Join('/', Ancestry().Reverse().Select(node => node.Name));
+
+    /// <summary>All of them are live before the first creation callback runs.</summary>
+    internal static void ActivateTogether(params ReadOnlySpan<Node> nodes)
+    {
+        List<Component>? affected = null;
+        foreach (var node in nodes)
+        {
+            node._active = true;
+            node.InvalidateLayout();
+            node.Spread(ref affected);
+        }
+
+        affected?.ForEach(static component => component.Refresh());
+    }
 
     internal void BecomeRoot() => IsLive = true;
 

@@ -123,10 +123,9 @@ public sealed class Stage
         Scene = scene;
 
         // Both halves are in place before either wakes; the screen goes first, as it holds the popups.
-        scene.World.Active = false;
-        WorldRoot.Children.Add(scene.World);
-        _scenes.Children.Add(scene.Screen);
-        scene.World.Active = true;
+        WorldRoot.Children.Add(scene.World.Hidden());
+        _scenes.Children.Add(scene.Screen.Hidden());
+        Node.ActivateTogether(scene.Screen, scene.World);
         Log.Guard(scene, _loaded.OnNext);
     }
 
