@@ -66,15 +66,18 @@ public class MapScrollTests
         Assert.Equal(before + 2, Camera.Main.Position.Y, 0.01);
     }
 
-    [Fact]
-    public void Neither_a_drag_nor_the_wheel_moves_the_map_under_a_popup()
+    [Theory]
+    [InlineData(270)]
+    [InlineData(-100)] // Beside the canvas, in a wide window.
+    public void Neither_a_drag_nor_the_wheel_moves_the_map_under_a_popup(float x)
     {
+        var point = Middle with { X = x };
         using var game = OpenCity();
         var before = Camera.Main.Position;
         game.Tap("Building 2");
 
-        game.Wheel(Middle, 3);
-        game.Drag(Middle, Middle + new Vector2(0, 100));
+        game.Wheel(point, 3);
+        game.Drag(point, point + new Vector2(0, 100));
         Assert.Equal(before, Camera.Main.Position);
 
         game.Tap("Close");

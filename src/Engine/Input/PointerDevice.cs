@@ -18,16 +18,21 @@ public sealed class PointerDevice
     internal bool WentUp { get; private set; }
     internal float Wheel { get; private set; }
 
+    // No popup covers the bars beside the canvas, so a press or a turn there would reach the map behind one.
+    bool IsOverCanvas => Raycaster.Contains(Viewport.CanvasSize, _latest);
+
     public void Move(Vector2 position) => _latest = position;
 
     public void SetButton(bool isDown)
     {
-        if (isDown != _latestIsDown)
-            _transitions.Enqueue((_latest, isDown));
+        if (isDown == _latestIsDown || (isDown && !IsOverCanvas))
+            return;
+
+        _transitions.Enqueue((_latest, isDown));
         _latestIsDown = isDown;
     }
 
-    public void Turn(float notches) => _turned += notches;
+    public void Turn(float notches) => _turned += IsOverCanvas ? notches : 0;
 
     /// <summary>The button is no longer ours to watch: release it, without a click.</summary>
     internal void Abandon()
@@ -42,7 +47,7 @@ public sealed class PointerDevice
     {
         var changes = _transitions.TryDequeue(out var transition);
         (WentDown, WentUp) = (changes && transition.IsDown, changes && !transition.IsDown);
-        Position = changes ? transition.Position : _transitions.TryPeek(out var next) ? next.Position : _latest;
+        Position = changes ? transition.Position : _latest;
         IsHeld = changes ? transition.IsDown : IsHeld;
         (Wheel, _turned) = (_turned, 0);
 

@@ -52,5 +52,5 @@ static class Raycaster
 
     static bool IsOpenAllTheWay(Node? node) => node is null || (IsOpen(node) && IsOpenAllTheWay(node.Parent));
 
-    static bool Contains(Vector2 size, Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < size.X && point.Y < size.Y;
+    public static bool Contains(Vector2 size, Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < size.X && point.Y < size.Y;
 }
