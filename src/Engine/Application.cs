@@ -29,7 +29,7 @@ public static class Application
 
     public static void Quit() => Run.Current.WantsToQuit = true;
 
-    /// <summary>Until the next scene has loaded only a pause or a quit saves, so that a failed start-up leaves no trace.</summary>
+    /// <summary>Until the next scene has loaded only a quit saves, so that a failed start-up leaves no trace.</summary>
     public static void BeginStartUp() => Run.Current.Saver.IsHeld = true;
 
     /// <summary>Logs the error and forbids every save for the rest of the run.</summary>

@@ -102,7 +102,8 @@ public sealed class Run : IDisposable
         IsPaused = true;
         Pointer.Abandon();
         Stage.Broadcast(component => component.OnPause(true));
-        Saver.SaveNow();
+        if (!Saver.IsHeld)
+            Saver.SaveNow();
     }
 
     public void Resume()

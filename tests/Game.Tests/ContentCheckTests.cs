@@ -96,6 +96,14 @@ public class ContentCheckTests
         Assert.Equal(save.ToJson(), game.Saved.ToJson());
     }
 
+    [Fact]
+    public void A_broken_title_picture_is_named_on_the_screen()
+    {
+        using var game = Driver.Boot(new Setup { ExpectedErrors = ["title/logo"], ContentEdits = { ["art/title/logo.svg"] = _ => "" } });
+
+        Assert.Contains(game.All<Label>(), label => label.Text.Contains("title/logo"));
+    }
+
     static string SheetFile(string name) => Sheet.PathOf($"RestaurantConfig_{name}");
 
     static Func<string, string> Cell(int row, string columns, string value) => text =>

@@ -11,7 +11,7 @@ sealed class Saver(ISaveStorage storage)
 
     public SaveData Data { get; } = storage.Saved is { } json ? SaveData.Parse(json) : new SaveData();
 
-    /// <summary>While start-up may still fail, nothing is written unasked.</summary>
+    /// <summary>While start-up may still fail, nothing is written but at a quit.</summary>
     public bool IsHeld { get; set; }
 
     public void MarkChanged() => _isChanged = true;

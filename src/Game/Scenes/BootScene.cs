@@ -21,14 +21,15 @@ public static class BootScene
 
     public static void Build(Scene scene)
     {
-        scene.Screen.Containing(
-            new Image(Resources.Sprite("title/backdrop")).At(Anchor.Fill),
-            new Image(Resources.Sprite("title/logo")).At(Anchor.Top, new(Top: 70)),
-            new Node("Popups").At(Anchor.Fill).With(new PopupHolder()),
-            NoticeTemplate.Build());
+        var picture = new Node("Title picture").At(Anchor.Fill);
+        scene.Screen.Containing(picture, new Node("Popups").At(Anchor.Fill).With(new PopupHolder()), NoticeTemplate.Build());
 
         try
         {
+            picture.Containing(
+                new Image(Resources.Sprite("title/backdrop")).At(Anchor.Fill),
+                new Image(Resources.Sprite("title/logo")).At(Anchor.Top, new(Top: 70)));
+
             // Ahead of the boot object, whose steps load their assets as they are made and would report only the first fault.
             ContentCheck.Run();
             scene.World.Children.Add(BootObject());

@@ -88,7 +88,7 @@ public sealed class SaveLoadingTests : SaveFolderFixture
     }
 
     [Fact]
-    public void A_failed_start_up_leaves_the_save_untouched()
+    public void A_failed_start_up_leaves_the_save_untouched_even_if_it_was_paused()
     {
         Put(Save, State(1));
         using (var folder = Open())
@@ -96,6 +96,7 @@ public sealed class SaveLoadingTests : SaveFolderFixture
         {
             Application.BeginStartUp();
             Preferences.SetInt("State", 2);
+            game.Minimise(TimeSpan.FromMinutes(1));
             game.Wait(2);
             Application.FailStartUp(new InvalidOperationException("Broken content"));
             game.Run.Quit();
