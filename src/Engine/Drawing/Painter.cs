@@ -2,20 +2,24 @@ using SkiaSharp;
 
 namespace Engine.Drawing;
 
-/// <summary>What a graphic draws with, in the pixels of its own box. Whatever is not scaled or turned lands on whole real pixels.</summary>
+/// <summary>
+/// What a graphic draws with, in the pixels of its own box. Whatever is not scaled or turned is a
+/// cached raster on whole real pixels; the rest is Skia's to draw.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     const int StripHeight = 128;
+    const int StripsAhead = 3;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly RasterCache _rasters = new();
-    readonly SKPaint _fill = new() { IsAntialias = true };
-    readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    readonly RasterCache<SpriteRecipe> _sprites = new(canvases: 3);
+    readonly RasterCache<Shape> _shapes = new(canvases: 1);
+    readonly RasterCache<StripRecipe> _strips = new(canvases: 2.5f);
+    readonly SKPaint _paint = NewPaint();
     readonly SKPaint _image = new();
     SKCanvas _canvas = null!;
-    Matrix3x2? _applied;
-    SKRect _clip;
+    Blitter _blitter = null!;
     float _scale;
 
     /// <summary>From the graphic's box to real pixels. A graphic may change it; it is set anew for the next one.</summary>
@@ -23,106 +27,139 @@ public sealed class Painter : IDisposable
 
     public float Opacity { get; set; }
 
-    bool IsUpright => Transform is { M12: 0, M21: 0 } && Math.Abs(Transform.M11) == _scale && Transform.M22 == _scale;
+    bool IsUpright => IsUprightOrMirrored && Transform.M11 > 0;
+    bool IsUprightOrMirrored => Transform is { M12: 0, M21: 0 } && Math.Abs(Transform.M11) == _scale && Transform.M22 == _scale;
+    Vector2 Origin => Vector2.Round(Transform.Translation);
 
     public void DrawSprite(Sprite sprite, SKRect box, SpriteLook look)
     {
         if (box.Width <= 0 || box.Height <= 0)
             return;
 
-        var raster = _rasters.Sprite(sprite, new Vector2(box.Width, box.Height), look);
-        _image.Color = SKColors.White.WithAlpha(look.Tint.Alpha).Faded(Opacity);
-        if (IsUpright)
+        var raster = _sprites[Recipe(sprite, box, look)];
+        if (IsUprightOrMirrored)
         {
             var corner = Vector2.Round(Vector2.Transform(new Vector2(box.Left, box.Top), Transform));
-            Apply(new Matrix3x2(Math.Sign(Transform.M11), 0, 0, 1, corner.X, corner.Y));
-            _canvas.DrawImage(raster, 0, 0, SKSamplingOptions.Default, _image);
+            if (IsUpright)
+                _blitter.Draw(raster, corner, AlphaOf(look.Tint));
+            else
+                _blitter.Draw(raster.Mirrored, corner - new Vector2(raster.Width, 0), AlphaOf(look.Tint));
         }
         else
         {
-            Apply(Transform);
-            _canvas.DrawImage(raster, box, Smooth, _image);
+            _image.Color = SKColors.White.WithAlpha(AlphaOf(look.Tint));
+            Transformed(Transform).DrawImage(raster.Image, box, Smooth, _image);
         }
     }
 
-    public void FillRect(SKRect box, float radius, Color color)
-    {
-        if (color.Alpha == 0)
-            return;
-        ApplySnapped();
-        _fill.Color = color.Faded(Opacity);
-        _canvas.DrawRoundRect(box, radius, radius, _fill);
-    }
+    public void FillRect(SKRect box, float radius, Color color) => DrawShape(box, new Shape(default, radius, 0, 0, color));
 
-    public void OutlineRect(SKRect box, float radius, Color color, float width)
-    {
-        ApplySnapped();
-        box.Inflate(-width / 2, -width / 2);
-        _canvas.DrawRoundRect(box, radius - width / 2, radius - width / 2, Stroke(color, width));
-    }
+    public void OutlineRect(SKRect box, float radius, Color color, float width) => DrawShape(box, new Shape(default, radius, width, 0, color));
 
     public void DrawArc(SKRect box, float share, Color color, float width)
     {
-        if (share <= 0)
-            return;
-        ApplySnapped();
-        box.Inflate(-width / 2, -width / 2);
-        _canvas.DrawArc(box, -90, 360 * share, useCenter: false, Stroke(color, width));
+        // It grows by whole pixels, so that a few rasters serve every length.
+        var length = MathF.Ceiling(MathF.PI * (box.Width - width) * _scale);
+        if (share > 0 && length > 0)
+            DrawShape(box, new Shape(default, 0, width, Math.Clamp(MathF.Round(share * length), 1, length) / length, color));
     }
 
     /// <summary>Confines drawing to the box until the result is disposed.</summary>
     public ClipScope Clip(SKRect box)
     {
-        var scope = new ClipScope(this, _clip);
-        var bounds = (SKRect)SKRectI.Round(Bounds(box));
-        Apply(Matrix3x2.Identity);
-        _canvas.Save();
-        _canvas.ClipRect(bounds);
-        _clip.Intersect(bounds);
+        var scope = new ClipScope(this, _blitter.Clip);
+        _blitter.Clip = SKRectI.Intersect(_blitter.Clip, SKRectI.Round(Bounds(box)));
+        Transformed(Matrix3x2.Identity).Save();
+        _canvas.ClipRect(_blitter.Clip);
         return scope;
     }
 
     public void Dispose()
     {
-        _rasters.Dispose();
-        _fill.Dispose();
-        _stroke.Dispose();
+        _sprites.Dispose();
+        _shapes.Dispose();
+        _strips.Dispose();
+        _paint.Dispose();
         _image.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Viewport viewport)
+    internal static SKPaint NewPaint() => new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+
+    /// <param name="blitter">Aimed at the canvas's pixels.</param>
+    internal void Begin(SKCanvas canvas, Blitter blitter, Viewport viewport)
     {
-        (_canvas, _scale, _applied) = (canvas, viewport.Scale, null);
-        _clip = SKRect.Create(viewport.PixelWidth, viewport.PixelHeight);
-        _rasters.BeginPicture(_scale);
+        (_canvas, _blitter, _scale) = (canvas, blitter, viewport.Scale);
+        _sprites.BeginPicture(_scale);
+        _shapes.BeginPicture(_scale);
+        _strips.BeginPicture(_scale);
     }
 
-    internal bool CanSee(SKRect box) => _clip.IntersectsWith(Bounds(box));
+    internal bool CanSee(SKRect box) => Bounds(box) is var bounds && bounds.IntersectsWith(_blitter.Clip) && !((SKRect)_blitter.Hidden).Contains(bounds);
 
-    internal void DrawText(SKTextBlob? blob, Vector2 baseline, Color color, float outline = 0)
+    /// <summary>The real pixels that lie wholly within the box; none if it is scaled or turned.</summary>
+    internal SKRectI PixelsWithin(SKRect box)
     {
-        if (blob is null)
-            return;
-        ApplySnapped();
-        _fill.Color = color.Faded(Opacity);
-        _canvas.DrawText(blob, baseline.X, baseline.Y, outline > 0 ? Stroke(color, outline * 2) : _fill);
+        var pixels = SKRectI.Floor(new SKRect(box.Left * _scale, box.Top * _scale, box.Right * _scale, box.Bottom * _scale), inwards: true);
+        pixels.Offset((int)Origin.X, (int)Origin.Y);
+        return IsUpright ? pixels : SKRectI.Empty;
+    }
+
+    /// <summary>Has art rasterised before it is needed. A painted sprite is quick, and its code may belong to the run.</summary>
+    internal void PrepareSprite(Sprite sprite, SKRect box, SpriteLook look)
+    {
+        if (sprite.Size != Vector2.Zero && box is { Width: > 0, Height: > 0 })
+            _sprites.Prepare(Recipe(sprite, box, look));
+    }
+
+    internal void DrawText(TextBlock text, Vector2 box, Align justify, Color color)
+    {
+        if (!IsUpright)
+            text.Paint(Transformed(Transform), _paint, box, justify, color.Faded(Opacity));
+        else if (text.Rasterised(box, justify, color.WithAlpha(255), _scale, _paint) is var (raster, corner))
+            _blitter.Draw(raster, Origin + corner, AlphaOf(color));
     }
 
     internal void DrawInStrips(SKPicture picture, Vector2 size)
     {
-        var corner = Vector2.Round(Transform.Translation);
-        var height = (int)MathF.Round(size.Y * _scale);
-        var first = Math.Max(0, (int)(_clip.Top - corner.Y) / StripHeight * StripHeight);
-        Apply(Matrix3x2.CreateTranslation(corner));
-        for (var top = first; top < height && corner.Y + top < _clip.Bottom; top += StripHeight)
-            _canvas.DrawImage(_rasters.Strip(picture, size.X, top, Math.Min(StripHeight, height - top)), 0, top, SKSamplingOptions.Default);
+        var (width, height) = (Pixels(size.X), Pixels(size.Y));
+        for (var top = 0; top < height; top += StripHeight)
+        {
+            var strip = new StripRecipe(picture, top, width, Math.Min(StripHeight, height - top), _scale);
+            var distance = Math.Max(_blitter.Clip.Top - (Origin.Y + top + strip.Height), Origin.Y + top - _blitter.Clip.Bottom);
+            if (distance < 0)
+                _blitter.Draw(_strips[strip], Origin + new Vector2(0, top));
+            else if (distance < StripsAhead * StripHeight * _scale)
+                _strips.Prepare(strip);
+        }
     }
 
-    SKPaint Stroke(Color color, float width)
+    void DrawShape(SKRect box, Shape shape)
     {
-        (_stroke.Color, _stroke.StrokeWidth) = (color.Faded(Opacity), width);
-        return _stroke;
+        if (shape.Color.Alpha == 0 || !(box.Width > 0 && box.Height > 0))
+            return;
+
+        if (!IsUpright)
+        {
+            shape = shape with { Size = new Vector2(box.Width, box.Height), Color = shape.Color.Faded(Opacity) };
+            shape.Paint(Transformed(Transform), _paint, new Vector2(box.Left, box.Top));
+            return;
+        }
+
+        // Between its corners a rectangle's rows are all alike, so its raster holds only one of them.
+        var corner = Vector2.Round(new Vector2(box.Left, box.Top) * _scale, MidpointRounding.ToNegativeInfinity);
+        var size = new Vector2(box.Right, box.Bottom) * _scale - corner;
+        shape = shape.Scaled(_scale);
+        var stretch = shape.Sweep > 0 ? 0 : (int)Math.Max(0, size.Y - 2 * Math.Max(shape.Radius, shape.LineWidth) - 4);
+        var raster = _shapes[shape with { Size = size - new Vector2(0, stretch), Color = shape.Color.WithAlpha(255) }];
+        _blitter.Draw(raster, Origin + corner, AlphaOf(shape.Color), stretch);
     }
+
+    SpriteRecipe Recipe(Sprite sprite, SKRect box, SpriteLook look) =>
+        new(sprite, Pixels(box.Width), Pixels(box.Height), look with { Tint = look.Tint.WithAlpha(255) }, _scale);
+
+    int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * _scale));
+
+    byte AlphaOf(Color color) => color.Faded(Opacity).Alpha;
 
     SKRect Bounds(SKRect box)
     {
@@ -132,22 +169,18 @@ public sealed class Painter : IDisposable
         return new SKRect(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y);
     }
 
-    void ApplySnapped() => Apply(IsUpright ? Transform with { Translation = Vector2.Round(Transform.Translation) } : Transform);
-
-    void Apply(Matrix3x2 matrix)
+    SKCanvas Transformed(Matrix3x2 matrix)
     {
-        if (_applied == matrix)
-            return;
-        _applied = matrix;
         _canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        return _canvas;
     }
 
-    public readonly struct ClipScope(Painter painter, SKRect outer) : IDisposable
+    public readonly struct ClipScope(Painter painter, SKRectI outer) : IDisposable
     {
         public void Dispose()
         {
             painter._canvas.Restore();
-            (painter._clip, painter._applied) = (outer, null);
+            painter._blitter.Clip = outer;
         }
     }
 }

@@ -11,6 +11,8 @@ sealed partial class TextBlock : IDisposable
     readonly List<Piece> _pieces = [];
     readonly List<float> _lineWidths = [0];
     float _trailingBlanks;
+    (Raster Raster, Vector2 Corner)? _rasterised;
+    (Vector2 Box, Align Justify, Color Color, float Scale) _rasterisedFor;
 
     public TextBlock(string text, TextStyle style, float maxWidth)
     {
@@ -29,18 +31,29 @@ sealed partial class TextBlock : IDisposable
 
     float LineHeight => MathF.Round(_style.Size * 1.3f);
 
-    public void Draw(Painter painter, Vector2 box, Align justify, Color color)
+    public void Paint(SKCanvas canvas, SKPaint paint, Vector2 box, Align justify, Color color)
     {
-        // Capitals and digits are centred in their line.
-        var baseline = new Vector2(0, LineHeight / 2 + _style.Size * 0.357f);
         if (_style.OutlineWidth > 0)
         {
+            (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, _style.OutlineWidth * 2, _style.OutlineColor.Faded(color.Alpha / 255f));
             foreach (var piece in _pieces)
-                painter.DrawText(Blob(piece), CornerOf(piece, box, justify) + baseline, _style.OutlineColor.Faded(color.Alpha / 255f), _style.OutlineWidth);
+                Paint(canvas, paint, piece, CornerOf(piece, box, justify));
         }
 
+        paint.IsStroke = false;
         foreach (var piece in _pieces)
-            painter.DrawText(Blob(piece), CornerOf(piece, box, justify) + baseline, piece.Span.Color?.WithAlpha(color.Alpha) ?? color);
+        {
+            paint.Color = piece.Span.Color?.WithAlpha(color.Alpha) ?? color;
+            Paint(canvas, paint, piece, CornerOf(piece, box, justify));
+        }
+    }
+
+    /// <summary>Its picture, kept until it is asked for in another way, and where that lies in the box in real pixels. Null for no text.</summary>
+    public (Raster Raster, Vector2 Corner)? Rasterised(Vector2 box, Align justify, Color color, float scale, SKPaint paint)
+    {
+        if (_pieces.Count > 0 && _rasterisedFor != (box, justify, color, scale))
+            Rasterise(box, justify, color, scale, paint);
+        return _rasterised;
     }
 
     public string? LinkAt(Vector2 point, Vector2 box, Align justify) => _pieces.Find(piece =>
@@ -49,7 +62,11 @@ sealed partial class TextBlock : IDisposable
         return SKRect.Create(piece.Width, LineHeight).Contains(within.X, within.Y);
     })?.Span.Link;
 
-    public void Dispose() => _pieces.ForEach(piece => piece.Blob?.Dispose());
+    public void Dispose()
+    {
+        _pieces.ForEach(piece => piece.Blob?.Dispose());
+        _rasterised?.Raster.Dispose();
+    }
 
     void Append(string word, RichText.Span span, float maxWidth, ref Piece? piece)
     {
@@ -71,7 +88,30 @@ sealed partial class TextBlock : IDisposable
         _lineWidths[^1] += width;
     }
 
-    SKTextBlob? Blob(Piece piece) => piece.Blob ??= SKTextBlob.Create(piece.Text, _font);
+    void Rasterise(Vector2 box, Align justify, Color color, float scale, SKPaint paint)
+    {
+        // Accents and slanted letters reach a little beyond their line.
+        var bleed = new Vector2(_style.OutlineWidth + _style.Size / 6 + 1);
+        var topLeft = new Vector2(Anchor.Lead(justify, box.X - Size.X), (box.Y - Size.Y) / 2);
+        var corner = Vector2.Round((topLeft - bleed) * scale);
+        var size = Vector2.Max(Vector2.One, Vector2.Round((topLeft + Size + bleed) * scale) - corner);
+        var raster = new Raster((int)size.X, (int)size.Y, canvas =>
+        {
+            canvas.Translate(-corner.X, -corner.Y);
+            canvas.Scale(scale);
+            Paint(canvas, paint, box, justify, color);
+        });
+
+        _rasterised?.Raster.Dispose();
+        (_rasterised, _rasterisedFor) = ((raster, corner), (box, justify, color, scale));
+    }
+
+    void Paint(SKCanvas canvas, SKPaint paint, Piece piece, Vector2 corner)
+    {
+        // Capitals and digits are centred in their line.
+        if ((piece.Blob ??= SKTextBlob.Create(piece.Text, _font)) is { } blob)
+            canvas.DrawText(blob, corner.X, corner.Y + LineHeight / 2 + _style.Size * 0.357f, paint);
+    }
 
     Vector2 CornerOf(Piece piece, Vector2 box, Align justify) => new(
         Anchor.Lead(justify, box.X - _lineWidths[piece.Line]) + piece.Left,

@@ -10,7 +10,7 @@ public sealed class PointerDevice
     Press? _press;
 
     /// <summary>Whether the pointer is over something to press.</summary>
-    public bool WantsHand => Pointer.Raycast(Position)?.Ancestry().Any(IsControl) ?? false;
+    public bool WantsHand => IsInControl(Pointer.Raycast(Position));
 
     internal Vector2 Position { get; private set; } = new(-1);
     internal bool WentDown { get; private set; }
@@ -66,5 +66,6 @@ public sealed class PointerDevice
             Press.Send<IWheelHandler>(Press.Nearest<IWheelHandler>(Raycaster.Cast(stage, Position)), handler => handler.OnWheel(Wheel));
     }
 
-    static bool IsControl(Node node) => node is Button { Interactable: true, ShowsHand: true } or Slider { TakesPresses: true };
+    static bool IsInControl(Node? node) =>
+        node is Button { Interactable: true, ShowsHand: true } or Slider { TakesPresses: true } || (node is not null && IsInControl(node.Parent));
 }

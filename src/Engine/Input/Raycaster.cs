@@ -14,7 +14,7 @@ static class Raycaster
         if (Cast(stage.ScreenRoot, point, onScreen: true) is { } hit)
             return hit;
 
-        var stack = stage.Stack.InView(stage.Camera);
+        var stack = stage.Stack.Near(stage.Camera.ScreenToWorld(point).Y, halfHeight: 0);
         var view = stage.Camera.View;
         for (var i = stack.Length - 1; i >= 0; i--)
         {

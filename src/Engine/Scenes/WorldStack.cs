@@ -9,7 +9,14 @@ sealed class WorldStack
     readonly List<Entry> _inView = [];
     long _arrivals;
 
-    public readonly record struct Entry(Node Node, int Depth, Vector3 Position, long Arrival);
+    public readonly record struct Entry(Node Node, int Depth, Vector3 Position, long Arrival) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Depth != other.Depth ? Depth.CompareTo(other.Depth)
+            : Position.Y != other.Position.Y ? other.Position.Y.CompareTo(Position.Y)
+            : Position.Z != other.Position.Z ? other.Position.Z.CompareTo(Position.Z)
+            : Arrival.CompareTo(other.Arrival);
+    }
 
     public void Set(Node node, bool isStacked)
     {
@@ -27,20 +34,21 @@ sealed class WorldStack
     }
 
     /// <summary>What the camera may see, back to front. Valid until the next call.</summary>
-    public ReadOnlySpan<Entry> InView(Camera camera)
+    public ReadOnlySpan<Entry> InView(Camera camera) => Near(camera.Position.Y, Camera.OrthographicSize);
+
+    /// <summary>The same for what may reach into a band across the map.</summary>
+    public ReadOnlySpan<Entry> Near(float middle, float halfHeight)
     {
-        var middle = camera.Position.Y;
         _inView.Clear();
         foreach (var (node, arrival) in _nodes)
         {
             var position = node.WorldPosition;
-            if (Math.Abs(position.Y - middle) <= Camera.OrthographicSize + node.Reach && !node.IsOnScreen)
+            if (Math.Abs(position.Y - middle) <= halfHeight + node.Reach && !node.IsOnScreen)
                 _inView.Add(new Entry(node, node.Depth.GetValueOrDefault(), position, arrival));
         }
 
         var entries = CollectionsMarshal.AsSpan(_inView);
-        entries.Sort(static (a, b) =>
-            (a.Depth, -a.Position.Y, -a.Position.Z, a.Arrival).CompareTo((b.Depth, -b.Position.Y, -b.Position.Z, b.Arrival)));
+        entries.Sort();
         return entries;
     }
 }

@@ -19,5 +19,13 @@ public abstract class Graphic : Node
     /// <summary>Whether it draws so far outside its box that the box says nothing about its being on screen.</summary>
     protected internal virtual bool Overflows => false;
 
+    /// <summary>A part of its box that it fills so that nothing behind shows.</summary>
+    internal virtual SKRect SolidPart => SKRect.Empty;
+
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>It may soon come into view.</summary>
+    internal virtual void Prepare(Painter painter)
+    {
+    }
 }

@@ -35,4 +35,10 @@ public class Image : Graphic
         if (Sprite is not null)
             painter.DrawSprite(Sprite, Sprite.Fit(Box), Look);
     }
+
+    internal override void Prepare(Painter painter)
+    {
+        if (Sprite is not null)
+            painter.PrepareSprite(Sprite, Sprite.Fit(Box), Look);
+    }
 }

@@ -50,7 +50,7 @@ public sealed class Label : Graphic
     protected override Vector2 MeasureContent(float availableWidth) =>
         Wraps ? Fit(availableWidth).Size : Natural.Size;
 
-    protected internal override void Draw(Painter painter) => Fit(Size.X).Draw(painter, Size, Justify, Color);
+    protected internal override void Draw(Painter painter) => painter.DrawText(Fit(Size.X), Size, Justify, Color);
 
     protected override void Release()
     {

@@ -5,7 +5,10 @@ namespace Engine.Toolkit;
 /// <summary>A large, opaque, still picture. It is painted once and shown from cached strips.</summary>
 public sealed class Painting(Action<SKCanvas> paint) : Graphic
 {
+    // Never disposed by hand: a strip may be in the making when the node is destroyed.
     SKPicture? _picture;
+
+    internal override SKRect SolidPart => Box;
 
     protected internal override void Draw(Painter painter)
     {
@@ -18,6 +21,4 @@ public sealed class Painting(Action<SKCanvas> paint) : Graphic
 
         painter.DrawInStrips(_picture, Size);
     }
-
-    protected override void Release() => _picture?.Dispose();
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Engine.Toolkit;
 
 /// <summary>A flat rectangle with round corners.</summary>
@@ -14,9 +16,13 @@ public class Panel : Graphic
 
     public float LipHeight { get; set; }
 
+    internal override SKRect SolidPart => Color.Alpha == 255 ? SKRect.Inflate(Box, 0, -FittingRadius) : SKRect.Empty;
+
+    float FittingRadius => Math.Min(Radius, Math.Min(Size.X, Size.Y) / 2);
+
     protected internal override void Draw(Painter painter)
     {
-        var radius = Math.Min(Radius, Math.Min(Size.X, Size.Y) / 2);
+        var radius = FittingRadius;
         var box = Box;
         if (LipHeight > 0)
             painter.FillRect(box with { Top = Math.Max(LipHeight, box.Bottom - 2 * radius), Bottom = box.Bottom + LipHeight }, radius, LipColor);

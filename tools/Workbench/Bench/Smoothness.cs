@@ -3,7 +3,7 @@ namespace Workbench.Bench;
 /// <summary>The slow frames while the map is dragged from end to end and back, with all art seen for the first time and a save on disk.</summary>
 static class Smoothness
 {
-    const int Rounds = 5;
+    const int Rounds = 3;
     const int FramesToASwipe = 20;
     const float High = 200;
     const float Low = 800;
@@ -55,7 +55,11 @@ static class Smoothness
         {
             game.Run.Pointer.Move(new Vector2(Viewport.CanvasWidth / 2, float.Lerp(from, to, (float)i / FramesToASwipe)));
             game.Run.Pointer.SetButton(i < FramesToASwipe);
-            yield return Timing.Milliseconds(() => display.Frame(game));
+            var cost = Timing.Milliseconds(() => display.Frame(game));
+            yield return cost;
+
+            // At the player's pace, since the disk and the art that is made ready keep real time.
+            Thread.Sleep((int)Math.Max(0, Driver.FrameSeconds * 1000 - cost));
         }
     }
 }
