@@ -1,6 +1,7 @@
 using Game.Features.GameMultiplier.Domain;
 using Game.Features.OfflineProgression.Delivery;
 using Game.Features.OfflineProgression.Providers;
+using Game.Features.Restaurants.Providers;
 using KestruneCore.GameMultiplier.Providers;
 
 namespace Game.Tests;
@@ -79,6 +80,29 @@ public class OfflineProgressionTests
 
         Assert.Equal(reward, game.Shows("Time away") ? game.TextOf("Time away/Reward") : null);
         Assert.Equal(reward is null ? 1 : 0, settled);
+    }
+
+    [Theory]
+    [InlineData(0.4, "1")]
+    [InlineData(3e12, "3T")]
+    public void The_label_shows_at_least_one_coin_and_large_sums_exactly(double coins, string label)
+    {
+        using var game = Start();
+        game.Minimise(Hour);
+
+        game.All<OfflineProgressionPopupView>()[0].ShowPopup(coins, 1, 1);
+
+        Assert.Equal(label, game.TextOf("Time away/Reward"));
+    }
+
+    [Fact]
+    public void With_no_restaurant_unlocked_there_is_no_income()
+    {
+        using var game = Start();
+        RestaurantsProvider.Repository.SetRestaurantUnlocked(1, false);
+        RestaurantsProvider.RestaurantService.GetRestaurantById(1)!.IsUnlocked = false;
+
+        Assert.Equal(0, OfflineProgressionProvider.GetOfflineProgressionService().GetIncomePerSecond());
     }
 
     [Theory]
