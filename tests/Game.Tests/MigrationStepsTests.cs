@@ -1,6 +1,8 @@
 using CoreCandidate.Stats.Providers;
+using Game.Features.Migrations.Delivery;
 using Game.Features.Vault.Domain;
 using Game.Features.Vault.Providers;
+using KestruneCore.PopupManagement;
 using KestruneCore.Upgrades.Domain;
 using KestruneCore.Upgrades.Providers;
 
@@ -19,7 +21,7 @@ public class MigrationStepsTests
         Assert.Equal("Free gems!", game.TextOf("Compensation/Title"));
         Assert.Equal(5 * (speed.GetUpgradeCost(3) + dish.GetUpgradeCost(dish.MaxLevel)), game.Coins, tolerance: 0.01);
         Assert.False(Preferences.HasKey("Upgrades.r1.CourierSpeed") || Preferences.HasKey("Upgrades.r1.CourierCount"));
-        game.Tap("OK", times: 2);
+        game.Tap("OK");
         game.WaitForCity();
         game.Restart();
         game.WaitForCity();
@@ -49,6 +51,19 @@ public class MigrationStepsTests
         using var game = Driver.Start(Saves.New().With("Migrations.Version", "0.0.7").WithUpgrade("vault_RestaurantsUpgradesDiscount", int.MaxValue));
 
         Assert.True(Assert.Single(VaultProvider.GetVaultService().GetUnlockedBoosts()).IsAtMaxLevel());
+    }
+
+    [Fact]
+    public void Further_presses_of_OK_do_nothing()
+    {
+        using var game = Driver.Start();
+        var migration = new TaskCompletionSource<bool>();
+        PopupManager.Show<MigrationPopupView>(new MigrationPopupParameters("", "", "", "Coins", migration));
+        game.Wait(0.5);
+
+        game.Tap("OK", times: 2);
+
+        Assert.True(migration.Task.IsCompletedSuccessfully);
     }
 
     static SaveData OldSave(string version) => Saves.New().With("Migrations.Version", version).WithGuideDone()

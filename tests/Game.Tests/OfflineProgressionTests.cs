@@ -100,7 +100,6 @@ public class OfflineProgressionTests
     {
         using var game = Start();
         RestaurantsProvider.Repository.SetRestaurantUnlocked(1, false);
-        RestaurantsProvider.RestaurantService.GetRestaurantById(1)!.IsUnlocked = false;
 
         Assert.Equal(0, OfflineProgressionProvider.GetOfflineProgressionService().GetIncomePerSecond());
     }
