@@ -1,4 +1,5 @@
 using Game.Features.Ads.Providers;
+using Game.Features.Restaurants.Configuration;
 using Game.Theme;
 using KestruneCore.PlayerWallet.Domain;
 using KestruneCore.PlayerWallet.Providers;
@@ -10,6 +11,8 @@ namespace Game.Tests;
 public class FreeUpgradeTests
 {
     static int AdsWatched => AdsLimitationProvider.GetAdsLimitationService().GetWatchedAdsCount("Upgrade");
+
+    static RestaurantAdUpgradesConfig Config => Resources.Load<RestaurantAdUpgradesConfig>();
 
     static SaveData AllMaxed() => Saves.New().WithRestaurant(1, 24);
 
@@ -26,7 +29,8 @@ public class FreeUpgradeTests
         SetCoins(1e12);
         game.Wait(0.5);
 
-        Assert.Equal(("Raise Courier Speed by 2 levels", place), (game.TextOf("Offer/Description"), game.Find(Speed).ScreenCenter));
+        Assert.Equal($"Raise Courier Speed by {Config.UpgradeCourierSpeedAmount} levels", game.TextOf("Offer/Description"));
+        Assert.Equal(place, game.Find(Speed).ScreenCenter);
     }
 
     [Fact]
@@ -36,7 +40,7 @@ public class FreeUpgradeTests
 
         game.Tap("Offer/Free", times: 5);
         game.Wait(1);
-        Assert.Equal(("Lv. 4", 1, false), (game.TextOf($"{FirstDish}/Level"), AdsWatched, game.Shows("Offer")));
+        Assert.Equal(($"Lv. {1 + Config.UpgradeDishAmount}", 1, false), (game.TextOf($"{FirstDish}/Level"), AdsWatched, game.Shows("Offer")));
 
         game.Wait(1);
         Assert.True(game.CanTap("Offer/Free"));
@@ -67,7 +71,7 @@ public class FreeUpgradeTests
     }
 
     [Theory]
-    [InlineData(0, "Raise Chicken Bucket by 3 levels")]
+    [InlineData(0, "Chicken Bucket")]
     [InlineData(1e30, null)]
     public void When_coins_max_the_offered_upgrade_another_is_offered_or_none(double coinsLeft, string? offered)
     {
@@ -78,7 +82,8 @@ public class FreeUpgradeTests
         game.Tap($"{FirstDish}/Buy");
         game.Wait(0.5);
 
-        Assert.Equal(offered, game.Shows("Offer") ? game.TextOf("Offer/Description") : null);
+        var description = offered is null ? null : $"Raise {offered} by {Config.UpgradeDishAmount} levels";
+        Assert.Equal(description, game.Shows("Offer") ? game.TextOf("Offer/Description") : null);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Game.Features.Cities.Providers;
 using Game.Features.Couriers.Delivery;
 using Game.Features.Restaurants.Providers;
+using KestruneCore.Upgrades.Providers;
 using static Game.Tests.UpgradeFixture;
 
 namespace Game.Tests;
@@ -16,7 +17,8 @@ public class MainLoopTests
         var couriers = game.All<CourierView>().Count;
         var ordered = new HashSet<int>();
         using var orders = RestaurantsProvider.OnDishRequested.Subscribe(order => ordered.Add(order.DishId));
-        game.OpenRestaurant(1);
+        var restaurant = 1;
+        game.OpenRestaurant(restaurant);
 
         SaveUp(UpgradeOf(Team).GetNextUpgradeCost());
         game.Tap($"{Team}/Buy");
@@ -40,7 +42,13 @@ public class MainLoopTests
         game.Tap("Offer/For gems");
         Assert.True(Levels > levels && game.Gems < gems);
 
-        PlayUntil(() => Stars >= 3, BuyCheapest);
+        game.Tap("Close");
+        SaveUp(RestaurantsProvider.RestaurantService.GetRestaurantById(++restaurant)!.UnlockPrice);
+        game.OpenRestaurant(restaurant);
+        game.Tap("Card/Unlock");
+        game.OpenRestaurant(restaurant);
+
+        PlayUntil(() => CityProvider.CityService.IsAreaAvailable(1), BuyCheapest);
         game.Tap("Close");
         game.Reveal("Barrier 1/Unlock");
         game.Tap("Barrier 1/Unlock");
@@ -69,8 +77,11 @@ public class MainLoopTests
 
         void BuyCheapest()
         {
-            var kind = Saves.UpgradeKinds.Where(it => !UpgradeOf(it).IsAtMaxLevel()).MinBy(it => UpgradeOf(it).GetNextUpgradeCost())!;
-            if (UpgradeOf(kind).GetNextUpgradeCost() > game.Coins)
+            var (kind, upgrade) = Saves.UpgradeKinds
+                .Select(it => (Kind: it, Upgrade: UpgradesProvider.GetUpgradesService().GetUpgrade($"r{restaurant}.{it}")!))
+                .Where(row => !row.Upgrade.IsAtMaxLevel())
+                .MinBy(row => row.Upgrade.GetNextUpgradeCost());
+            if (upgrade.GetNextUpgradeCost() > game.Coins)
                 return;
 
             game.Reveal(kind);

@@ -2,8 +2,8 @@ using System.CommandLine;
 using Workbench.Bench;
 using Workbench.Pacing;
 using Workbench.Screens;
-using Workbench.Soak;
 using Workbench.Sheets;
+using Workbench.Soak;
 
 RootCommand workbench = new("Plays Pendrake without a window to look at it and measure it. Exits non-zero on a miss.")
 {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Workbench.Sheets;
 
 /// <summary>The columns of a restaurant's sheet, which all follow from two numbers.</summary>
-/// <param name="FirstPrice">Of its second courier, and of its first dish's second level.</param>
+/// <param name="FirstPrice">Of its cheapest upgrade, the first dish's second level.</param>
 /// <param name="FirstIncome">Of its first dish at the first level.</param>
 sealed record RestaurantCurves(double FirstPrice, double FirstIncome)
 {
@@ -12,6 +12,7 @@ sealed record RestaurantCurves(double FirstPrice, double FirstIncome)
     const int Dishes = 5;
     const int RowsPerMilestone = 5;
     const double LastPriceFactor = 1e6;
+    const double CourierPriceFactor = 1.2;
     const double SpeedPriceFactor = 2;
     const double NextDishPriceFactor = 7;
     const double UnlockPriceFactor = 0.8;
@@ -22,21 +23,23 @@ sealed record RestaurantCurves(double FirstPrice, double FirstIncome)
     public static IReadOnlyList<RestaurantCurves> All { get; } =
     [
         new(5, 4),
-        new(150, 90),
+        new(150, 80),
         new(4500, 5400),
         new(135e3, 135e3),
-        new(4e6, 3.6e6),
-        new(120e6, 96e6),
-        new(3.6e9, 2.6e9),
-        new(110e9, 70e9),
-        new(3.3e12, 8e12),
+        new(4e6, 3.4e6),
+        new(120e6, 85e6),
+        new(3.6e9, 2.2e9),
+        new(110e9, 55e9),
+        new(3.3e12, 10e12),
     ];
+
+    double LastPrice => FirstPrice * LastPriceFactor;
 
     public IEnumerable<(string Name, double[] Values)> Columns()
     {
-        yield return ("courier_cost", [0, .. Prices(FirstPrice)]);
+        yield return ("courier_cost", [0, .. Prices(FirstPrice * CourierPriceFactor, LastPrice)]);
         yield return ("courier_count", [.. Enumerable.Range(1, Rows).Select(count => (double)count)]);
-        yield return ("speed_cost", [0, .. Prices(FirstPrice * SpeedPriceFactor)]);
+        yield return ("speed_cost", [0, .. Prices(FirstPrice * SpeedPriceFactor, LastPrice)]);
         yield return ("speed_stat", [.. Enumerable.Range(0, Rows).Select(level => 1 + level / 10.0)]);
 
         for (var dish = 0; dish < Dishes; dish++)
@@ -44,7 +47,7 @@ sealed record RestaurantCurves(double FirstPrice, double FirstIncome)
             // The first dish comes with the restaurant; another's first row is the price of unlocking it.
             var firstPrice = FirstPrice * Math.Pow(NextDishPriceFactor, dish);
             var unlockPrice = dish == 0 ? 0 : Round(firstPrice * UnlockPriceFactor, digits: 2);
-            yield return ($"dish_{dish + 1}_cost", [unlockPrice, .. Prices(firstPrice)]);
+            yield return ($"dish_{dish + 1}_cost", [unlockPrice, .. Prices(firstPrice, LastPrice * (Dishes + dish + 1) / (2 * Dishes))]);
             yield return ($"dish_{dish + 1}_income", [.. Incomes(FirstIncome * Math.Pow(NextDishIncomeFactor, dish))]);
         }
     }
@@ -63,6 +66,6 @@ sealed record RestaurantCurves(double FirstPrice, double FirstIncome)
 
     static double Round(double value, int digits) => double.Parse(value.ToString($"G{digits}", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
-    IEnumerable<double> Prices(double first) => Enumerable.Range(0, Rows - 1)
-        .Select(step => Math.Round(Round(first * Math.Pow(FirstPrice * LastPriceFactor / first, step / (Rows - 2.0)), digits: 2)));
+    static IEnumerable<double> Prices(double first, double last) => Enumerable.Range(0, Rows - 1)
+        .Select(step => Math.Round(Round(first * Math.Pow(last / first, step / (Rows - 2.0)), digits: 2)));
 }
