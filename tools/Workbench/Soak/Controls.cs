@@ -1,13 +1,5 @@
 namespace Workbench.Soak;
 
-/// <summary>A control, and a point at which the pointer reaches it.</summary>
-readonly record struct Target(Node Node, Vector2 Point)
-{
-    public bool Closes => Node.Name is "Close" or "Leave" or "Backdrop";
-
-    public override string ToString() => $"{string.Join('/', Node.Ancestry().Take(4).Reverse().Select(node => node.Name))} at {Point:0}";
-}
-
 static class Controls
 {
     const int TriesForEach = 4;

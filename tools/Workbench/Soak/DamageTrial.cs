@@ -60,7 +60,7 @@ sealed class DamageTrial : ITrial
         using var game = Driver.Boot(new Setup { Save = StartingSaves.For(seed, round.Dice).Save.With(Keepsake, 1), Seed = seed });
         new RandomPlayer(game, round).Play(round.Size);
 
-        // Back to the hour at which the damaged copy starts, so that its timers are running then.
+        // Back to the hour at which the damaged copy starts, or it would always find itself saved at another time.
         game.ShiftClock(Driver.Epoch.UtcDateTime - Clock.UtcNow);
         game.Step();
         game.Run.Quit();

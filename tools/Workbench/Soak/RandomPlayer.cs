@@ -75,10 +75,10 @@ sealed class RandomPlayer(Driver game, Round round)
         _invariants.Check();
     }
 
-    // Mostly passes over what closes, or it would never get far into a popup.
+    // Mostly passes over what closes and over what is always there, or it would never get far into a popup.
     Vector2 Aim()
     {
-        var target = Controls.InReach(_dice).FirstOrDefault(it => !it.Closes || _dice.OneIn(4));
+        var target = Controls.InReach(_dice).FirstOrDefault(it => !(it.Closes || it.IsEverPresent) || _dice.OneIn(4));
         if (target.Node is null)
             return Noted(_dice.Point());
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Workbench.Soak;
@@ -8,6 +9,7 @@ sealed class Round(int seed, int size, Tally tally) : IDisposable
 
     readonly Queue<string> _steps = [];
     readonly Lazy<DirectoryInfo> _scratch = new(() => Directory.CreateTempSubdirectory("pendrake-soak-"));
+    long _lastStep = Stopwatch.GetTimestamp();
 
     public int Seed => seed;
     public int Size => size;
@@ -20,6 +22,8 @@ sealed class Round(int seed, int size, Tally tally) : IDisposable
     /// <summary>What was done to the save before play began.</summary>
     public List<string> Premises { get; } = [];
 
+    public TimeSpan SinceLastStep => Stopwatch.GetElapsedTime(Volatile.Read(ref _lastStep));
+
     public string Story => string.Join('\n', Premises.Concat(_steps).Select(step => $"    {step}"));
 
     public static void Require([DoesNotReturnIf(false)] bool holds, string fault)
@@ -30,6 +34,7 @@ sealed class Round(int seed, int size, Tally tally) : IDisposable
 
     public void Note(string step)
     {
+        Volatile.Write(ref _lastStep, Stopwatch.GetTimestamp());
         _steps.Enqueue(step);
         if (_steps.Count > StepsKept)
             _steps.Dequeue();

@@ -18,9 +18,9 @@ static class StartingSaves
         var save = Saves.New().WithArea(area).WithStars(dice.Next(1, 10 * area + 11), spareLevels: -dice.Next(3)).WithBuildings(6 * area + dice.Next(1, 6))
             .WithCoins(dice.Magnitude(1e2, 1e7) * Math.Pow(500, area)).WithGems(Math.Round(dice.Magnitude(1, 5000)));
 
-        // Without a version it is an older game's save, which start-up migrates.
+        // An older version's, which start-up migrates.
         if (dice.OneIn(5))
-            save.Preferences.Remove("Migrations.Version");
+            save.With("Migrations.Version", "0.0.4").With("Upgrades.r1.CourierSpeed", dice.Next(10)).WithUpgrade("vault_CourierSpeed", dice.Next(10));
         return dice.OneIn(2) ? save : WithSomeBoosts(save.WithGuideDone(), dice);
     }
 

@@ -6,7 +6,7 @@ namespace Workbench.Soak;
 sealed class TrialRunner(ITrial trial, int firstSeed, int size)
 {
     const int MostFaults = 10;
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly Tally _tally = new();
     int _faults;
@@ -27,19 +27,24 @@ sealed class TrialRunner(ITrial trial, int firstSeed, int size)
         return _faults;
     }
 
-    // On a thread of its own, which a round that hangs can be left to keep.
     void Watch(Round round)
     {
         var playing = Task.Factory.StartNew(() => trial.Play(round), TaskCreationOptions.LongRunning);
-        if (Task.WaitAny([playing], Patience) < 0)
-            Report(round, $"It hangs: the round has not ended after {Patience.TotalMinutes} minutes.");
-        else if (playing.Exception?.InnerException is { } fault)
+        while (Task.WaitAny([playing], TimeSpan.FromSeconds(1)) < 0)
+        {
+            if (round.SinceLastStep < Patience)
+                continue;
+
+            // Its thread cannot be stopped, and may be filling the memory.
+            Report(round, $"It hangs: one step has taken {Patience.TotalSeconds} s.");
+            Environment.Exit(1);
+        }
+
+        if (playing.Exception?.InnerException is { } fault)
             Report(round, fault is DriverException ? fault.Message : fault.ToString());
         else
             Interlocked.Add(ref _done, round.Size);
-
-        if (playing.IsCompleted)
-            round.Dispose();
+        round.Dispose();
     }
 
     void Report(Round round, string fault)
