@@ -7,7 +7,7 @@ static class MigrationPopupTemplate
     public static Node Build()
     {
         var icon = Art.Slot(120);
-        var (reason, compensation) = (Text.Body().Sized(404, null), Text.Body());
+        var (reason, compensation) = (Text.Body().Sized(384, null), Text.Body());
         var ok = Buttons.Labelled("OK", Faces.Buy).AsMain();
         var dialog = new Dialog { Name = "Compensation", CanBeClosed = false, Content = { Festive.Prize(icon), reason, compensation, ok } };
         dialog.Icon = Resources.Sprite("icons/gift");
