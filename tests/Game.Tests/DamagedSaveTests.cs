@@ -1,3 +1,4 @@
+using CoreCandidate.Stats.Domain;
 using Game.Features.Vault.Domain;
 
 namespace Game.Tests;
@@ -10,7 +11,8 @@ public class DamagedSaveTests
     [InlineData(VaultBoostType.UpgradesDiscount, "Vault", "Gems", 7)]
     public void A_stat_follows_its_boost_whatever_modifier_was_saved(VaultBoostType type, string id, string category, double value)
     {
-        SaveData Damaged() => Saves.New().WithRecord($"Stats.Modifiers{type}", new[] { new { Id = id, Category = category, Value = value, IsPermanent = true } });
+        ModifierSaveData[] modifiers = [new(id, category, value, IsPermanent: true)];
+        SaveData Damaged() => Saves.New().WithRecord($"Stats.Modifiers{type}", modifiers);
 
         var (withoutBoost, withBoost) = (StatOf(Saves.New()), StatOf(Saves.New().WithBoost(type, 2, 0)));
 

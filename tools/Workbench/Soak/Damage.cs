@@ -70,5 +70,6 @@ static class Damage
     };
 
     static IEnumerable<JsonNode> Below(JsonNode node) =>
-        (node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? []).OfType<JsonNode>().SelectMany(child => Below(child).Prepend(child));
+        (node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? [])
+            .OfType<JsonNode>().SelectMany(child => Below(child).Prepend(child));
 }

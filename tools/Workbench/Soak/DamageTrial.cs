@@ -45,7 +45,7 @@ sealed class DamageTrial : ITrial
         var player = new RandomPlayer(game, round) { StaysInOneRun = true };
         new WayOut(game, round).Find();
         game.Step();
-        Round.Require(game.Shows("Notice") == hasFallenBack, hasFallenBack ? "The player was not told of the fallback." : "The player was alarmed for nothing.");
+        Round.Require(game.Shows("Notice") == hasFallenBack, hasFallenBack ? "The player was not told of the fallback." : "A false alarm shows.");
 
         player.Idle(round.Dice.OneIn(4) ? 170 : 10);
         player.Play(200);

@@ -59,8 +59,9 @@ sealed class Invariants
         var restaurant = RestaurantsProvider.RestaurantService.GetRestaurantById(view.RestaurantId)!;
         var bought = UpgradesProvider.GetUpgradesService().GetUpgrade(RestaurantUpgradeKeys.CourierCount(restaurant.Id))!.GetUpgradeValue();
         var onMap = view.Node.Children.Count(node => node.IsLive && node.Components is [_, ..] && node.Get<CourierView>() is not null);
-        if (restaurant.AvailableCouriers.Count != bought || onMap != (restaurant.IsUnlocked ? bought : 0))
-            throw new DriverException($"Restaurant {restaurant.Id} has {restaurant.AvailableCouriers.Count} couriers, {onMap} on the map, and {bought} by its upgrade.");
+        var owned = restaurant.AvailableCouriers.Count;
+        if (owned != bought || onMap != (restaurant.IsUnlocked ? bought : 0))
+            throw new DriverException($"Restaurant {restaurant.Id} has {owned} couriers, {onMap} on the map, and {bought} by its upgrade.");
     }
 
     void SearchForStalls()

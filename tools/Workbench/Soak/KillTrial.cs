@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Workbench.Soak;
 
-/// <summary>Kills a <see cref="Victim"/>. The seed fixes its play and the moment aimed at; the very instruction that it dies on is the system's choice.</summary>
+/// <summary>Kills a <see cref="Victim"/>. The seed fixes its play and the moment aimed at, but not the very instruction that it dies on.</summary>
 sealed class KillTrial : ITrial
 {
     const double MostSecondsLost = 2;

@@ -28,7 +28,8 @@ sealed class Victim : Component, IFrameListener
     {
         var host = Environment.ProcessPath!;
         string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(Victim).Assembly.Location] : [];
-        return Process.Start(new ProcessStartInfo(host, [.. program, "soak", Verb, folder, $"{seed}"]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments = [.. program, "soak", Verb, folder, $"{seed}"];
+        return Process.Start(new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
     }
 
     /// <summary>Its last line may have been cut short.</summary>
@@ -56,7 +57,8 @@ sealed class Victim : Component, IFrameListener
 
     static void Shop(Driver game, Random dice)
     {
-        var place = dice.Pick("Restaurant 1", "Restaurant 1", "Restaurant 2", $"Building {BuildingsProvider.GetBuildingService().GetNextLockedBuildingId()}", "Vault tab");
+        var forSale = BuildingsProvider.GetBuildingService().GetNextLockedBuildingId();
+        var place = dice.Pick("Restaurant 1", "Restaurant 1", "Restaurant 2", $"Building {forSale}", "Vault tab");
         if (game.CanTap(place))
             game.Tap(place);
 
