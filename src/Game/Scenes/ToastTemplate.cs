@@ -7,8 +7,8 @@ static class ToastTemplate
     public static Node Build()
     {
         var message = Text.Light().Named("Message");
-        var toast = Surfaces.Pill().Named("Toast").Containing(message).At(Anchor.Top, new(20, 112, 20)).Hidden();
-        (toast.Color, toast.Padding) = (Palette.Ink, Edges.Symmetric(24, 12));
+        var toast = Surfaces.Pill().Named("Toast").Containing(message).At(Anchor.Top, new(20, 180, 20)).Hidden();
+        toast.Padding = Edges.Symmetric(24, 12);
         (toast.BorderColor, toast.BorderWidth) = (Palette.White, 2);
 
         return new Node("Toasts").At(Anchor.Fill).Containing(toast)

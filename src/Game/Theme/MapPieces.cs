@@ -29,7 +29,7 @@ public static class MapPieces
     public static Image PriceBubble(Label price) =>
         new Image { Name = "Price", TakesPresses = true }.AsBubble(WhiteBubble).Containing(Art.Icon("coin", 24), price).Hovering();
 
-    public static Panel Lock() => Surfaces.Disc(32, Palette.Night).Named("Lock").Containing(Art.Icon("lock", 22));
+    public static Panel Lock() => Surfaces.Disc(32, Palette.Ink).Named("Lock").Containing(Art.Icon("lock", 22));
 
     /// <summary>Hops without end, to catch the eye. It takes over the node's offset.</summary>
     public static T Bouncing<T>(this T node, float height = 7) where T : Node

@@ -4,7 +4,6 @@ public static class Palette
 {
     public static readonly Color White = new(0xFFFFFFFF);
     public static readonly Color Ink = new(0xFF2B3350);
-    public static readonly Color Night = new(0xFF39425F);
     public static readonly Color Slate = new(0xFF6B7391);
     public static readonly Color Mist = new(0xFFE4E7F0);
     public static readonly Color Cream = new(0xFFFFF8EA);
@@ -19,7 +18,7 @@ public static class Palette
     public static readonly Color Gem = new(0xFFB36BFF);
     public static readonly Color Boost = new(0xFFFF9433);
     public static readonly Color Refuse = new(0xFFEF5350);
-    public static readonly Color Unavailable = new(0xFFBFC5D5);
+    public static readonly Color Unavailable = new(0xFFB4BACB);
 
     /// <summary>Green and red that are dark enough for text.</summary>
     public static readonly Color Gain = new(0xFF249437);

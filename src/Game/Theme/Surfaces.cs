@@ -6,7 +6,7 @@ public static class Surfaces
     public static Panel Card() => new() { Radius = 16, LipColor = Palette.Sand, LipHeight = 3, Padding = 10, Anchor = Anchor.FillWidth };
 
     /// <summary>The dark capsule of the heads-up display.</summary>
-    public static Panel Pill() => new() { Color = Palette.Night, Radius = float.PositiveInfinity };
+    public static Panel Pill() => new() { Color = Palette.Ink, Radius = float.PositiveInfinity };
 
     public static Panel Disc(float size, Color color) => new() { Color = color, Radius = size / 2, Width = size, Height = size };
 

@@ -28,8 +28,10 @@ static class BottomBarTemplate
 
     static Node Tab(HudKey key, string icon, Color color, Anchor corner, GameBottomHUDButton content, Node dot)
     {
-        var closed = Buttons.Bare("Open", Face(key, icon, iconSize: 42)).At(Anchor.Fill);
-        var raisedFace = Face(key, icon, iconSize: 52).At(Anchor.Bottom, new(Bottom: 8));
+        var closed = Buttons.Bare("Open", Face(Art.Icon(icon, 42), $"{key}")).At(Anchor.Fill);
+        // The open tab is the only way out of its page, so it says so.
+        var cross = Surfaces.Disc(44, Palette.Shade(color)).Containing(Art.Icon("close", 28));
+        var raisedFace = Face(cross, "Back to city").At(Anchor.Bottom, new(Bottom: 9));
         var raised = Buttons.Bare("Leave", RoundedOnTop(color, Rise), raisedFace).At(Anchor.Fill).Hidden();
 
         return new Node($"{key} tab").Sized(TabWidth, Height).At(corner, Edges.Symmetric(14, 0))
@@ -45,7 +47,7 @@ static class BottomBarTemplate
             });
     }
 
-    static Column Face(HudKey key, string icon, float iconSize) => new Column(2).Containing(Art.Icon(icon, iconSize), Text.OnButtonSmall($"{key}"));
+    static Column Face(Node picture, string caption) => new Column(2).Containing(picture, Text.OnButtonSmall(caption));
 
     // The lower corners lie below the edge of the screen.
     static Panel RoundedOnTop(Color color, float rise) =>

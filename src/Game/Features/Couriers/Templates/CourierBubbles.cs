@@ -8,7 +8,7 @@ sealed class CourierBubbles
     /// <param name="height">Pixels from the ground to the tips of the bubbles.</param>
     public CourierBubbles(float height)
     {
-        Pickup = Bubble("Pick-up", Palette.White, PickupBar.Containing(PickupIcon));
+        Pickup = Bubble("Pick-up", Palette.White, PickupBar.Containing(PickupIcon)).Set(pickup => pickup.Offset = new Vector2(0, 4));
         Speech = Bubble("Speech", Palette.Cream, SpeechCard(Phrase)).Set(speech => speech.Depth = Depths.Speech);
         Root = Node.Point("Bubbles")
             .Set(root => (root.Depth, root.Offset) = (Depths.Bubbles, new Vector2(0, -height)))

@@ -7,7 +7,7 @@ static class GameSettingsTemplate
 {
     public static Node OpenButton()
     {
-        var button = Buttons.Round("Settings", "gear", Surfaces.Pill().Color, size: 44).At(Anchor.TopRight, new(Top: 12, Right: 12));
+        var button = Buttons.Round("Settings", "gear", Palette.Ink, size: 44).At(Anchor.TopRight, new(Top: 12, Right: 12));
         return button.With(new OpenGameSettingsButton { Button = button });
     }
 

@@ -48,9 +48,10 @@ static class RestaurantTemplate
     static Node Arrow() => Art.Icon("arrow-up", 44).Named("Arrow").Set(arrow => arrow.TakesPresses = true)
         .Pinned(Anchor.TopRight, x: 2).Hovering().Bouncing().Hidden();
 
-    // Between the emblem and the rings of the couriers who wait for a dish.
-    static Node Plaque(Node stars) => Surfaces.Pill().Set(pill => (pill.Padding, pill.TakesPresses) = (Edges.Symmetric(6, 3), true))
-        .Containing(stars).Pinned(Anchor.Top, y: 45).Hovering();
+    // Under the emblem, and in front of the rings of the couriers who wait for a dish.
+    static Node Plaque(Node stars) => Surfaces.Pill()
+        .Set(pill => (pill.Padding, pill.TakesPresses, pill.Depth) = (Edges.Symmetric(6, 3), true, Depths.Speech))
+        .Containing(stars).Pinned(Anchor.Top, y: 45);
 
     static Node Hint() => new Image { Name = "Hint", TakesPresses = true }.AsBubble(MapPieces.GoldBubble)
         .Containing(Art.Icon("hand", 28), Text.Strong("Tap to upgrade!"))
