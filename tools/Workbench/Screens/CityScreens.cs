@@ -12,10 +12,16 @@ sealed class CityScreens : IScreenSet
         FirstSteps(album);
         Barrier(album);
         Areas(album, "new", area => Saves.New().WithArea(area));
-        Areas(album, "built", area => Saves.Finished().WithArea(area));
+        Areas(album, "built", BuiltUpTo);
         UnlockPopups(album, "dear", Saves.New(), building: 2, restaurant: 2);
         UnlockPopups(album, "affordable", Saves.New().WithArea(4).WithCoins(1e300), building: 32, restaurant: 8);
     }
+
+    /// <summary>Nothing is owned behind the barrier, so that no courier rides through it.</summary>
+    static SaveData BuiltUpTo(int area) => area == 4
+        ? Saves.Finished()
+        : Enumerable.Range(1, 2 * (area + 1))
+            .Aggregate(Saves.New().WithGuideDone().WithArea(area).WithBuildings(6 * (area + 1)), (save, id) => save.WithRestaurant(id, level: 24));
 
     static void FirstSteps(Album album)
     {
