@@ -69,6 +69,18 @@ sealed class Diary
         return _earnedBy.FindIndex(start, earned => earned - _earnedBy[start] >= coins) is >= 0 and var end ? end - start : null;
     }
 
+    /// <summary>From a purchase to the start of the first span that earns as much as the span before it did.</summary>
+    public double SecondsOfLowerIncome(double purchase)
+    {
+        // Orders come in batches and some are golden, so a shorter span shows mostly luck.
+        const double span = 5 * Durations.Minute;
+        var before = Income(purchase - span, purchase);
+        var start = purchase;
+        while (start + span < Played && Income(start, start + span) < before)
+            start++;
+        return start - purchase;
+    }
+
     /// <summary>Of the waits between two purchases that ended in the span. The wait that the game's end cut short counts too.</summary>
     public double LongestWait(double from, double to)
     {

@@ -71,22 +71,19 @@ sealed class Targets(Trial trial)
         where worth is not null
         group worth.Value by offer.Restaurants into stage
         orderby stage.Key
-        select Duration($"instant coins' worth, up to restaurant {stage.Key}", stage, 30, 2 * Minute);
+        select Duration($"worth of instant coins, restaurants owned: {stage.Key}", stage, 30, 2 * Minute);
 
-    /// <summary>A trap would show as less income a few minutes after buying a lot than just before.</summary>
+    /// <summary>Of all restaurants and buildings, the one after which income stays down longest.</summary>
     Finding WorstLot()
     {
-        const string target = "x1 or more";
-        const double settling = 2 * Minute, span = 5 * Minute;
-        var changes =
+        const double fewMinutes = 5 * Minute;
+        var dips =
             from diary in trial.Steady
             from purchase in diary.Purchases
-            where purchase.Item.IsLot && purchase.Time + settling + span <= diary.Played
-            let after = diary.Income(purchase.Time + settling, purchase.Time + settling + span)
-            group after / diary.Income(purchase.Time - span, purchase.Time) by purchase.Item.Name into lot
-            select (Name: lot.Key, Factor: Median(lot));
-        return changes.OrderBy(lot => lot.Factor).ToList() is [var (name, factor), ..]
-            ? Finding.Of($"income after the worst lot ({name})", $"x{factor:0.00}", target, factor >= 1)
-            : Finding.Open("income after the worst lot", target);
+            where purchase.Item.IsLot
+            group diary.SecondsOfLowerIncome(purchase.Time) by purchase.Item.Name;
+        return dips.MaxBy(Median) is { } worst
+            ? Duration($"longest dip in income ({worst.Key})", worst, 0, fewMinutes)
+            : Finding.Open("longest dip in income", Range(0, fewMinutes));
     }
 }

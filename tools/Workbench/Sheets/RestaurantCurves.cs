@@ -23,8 +23,8 @@ sealed record RestaurantCurves(double FirstPrice, double FirstIncome)
     public static IReadOnlyList<RestaurantCurves> All { get; } =
     [
         new(5, 4),
-        new(150, 80),
-        new(4500, 5400),
+        new(150, 75),
+        new(4500, 6000),
         new(135e3, 135e3),
         new(4e6, 3.4e6),
         new(120e6, 85e6),
