@@ -1,4 +1,5 @@
 using CoreCandidate.Stats.Providers;
+using Game.Configs;
 using Game.Features.Migrations.Delivery;
 using Game.Features.Vault.Domain;
 using Game.Features.Vault.Providers;
@@ -28,7 +29,8 @@ public class MigrationStepsTests
 
         var boost = Assert.Single(VaultProvider.GetVaultService().GetUnlockedBoosts());
         Assert.Equal((VaultBoostType.CouriersSpeed, 2, 5, 10), (boost.Type, boost.Level, boost.Quantity, game.Gems));
-        Assert.Equal(1.15, StatsProvider.GetStatService().GetValueForStat("CouriersSpeed"), 9);
+        var bonus = Resources.LoadSheet<VaultConfig_vaultStats>().CouriersspeedStat[2];
+        Assert.Equal(1.0 + bonus, StatsProvider.GetStatService().GetValueForStat("CouriersSpeed"), tolerance: 1e-7);
     }
 
     [Theory]

@@ -7,7 +7,7 @@ static class PacingCommand
     public static Command Create()
     {
         var seeds = new Option<int>("--seeds") { Description = "How many games each player plays.", DefaultValueFactory = _ => 5 };
-        var fps = new Option<int>("--fps") { Description = "Frames a second, 4 or more. Fewer are quicker, but slow the couriers.", DefaultValueFactory = _ => 30 };
+        var fps = new Option<int>("--fps") { Description = "Frames a second. Fewer are quicker, but slow the couriers.", DefaultValueFactory = _ => 30 };
         var hours = new Option<double>("--hours") { Description = "Stops each game after this much game time.", DefaultValueFactory = _ => 24 };
         var diary = new Option<FileInfo>("--diary") { Description = "Writes every purchase of every game to this CSV file." };
         var command = new Command("pacing", "Plays whole games and holds their pace against the targets.") { seeds, fps, hours, diary };
@@ -31,7 +31,7 @@ static class PacingCommand
         var findings = new Targets(trial).Judge().ToList();
         Console.WriteLine(Finding.Header);
         findings.ForEach(Console.WriteLine);
-        Console.WriteLine($"Medians of {conditions.Seeds} seeds at {1 / conditions.FrameSeconds:0} frames a second; it took {Durations.Text(trial.RealSeconds)}.");
+        Console.WriteLine($"Medians of {conditions.Seeds} seeds at {1 / conditions.FrameSeconds:0} frames a second; it took {trial.RealSeconds:0} s.");
         return findings.Exists(finding => finding.Verdict == Verdict.Miss) ? 1 : 0;
     }
 }

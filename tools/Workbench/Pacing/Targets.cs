@@ -54,7 +54,9 @@ sealed class Targets(Trial trial)
         const string target = "x2 to x4 as fast";
         var eager = Median(trial.Eager.Select(diary => diary[Moment.AllStars]));
         var factor = Median(trial.Steady.Select(diary => diary[Moment.AllStars])) / eager;
-        return IsCutShort ? Finding.Open("eager player", target) : Finding.Of($"eager player, done in {Text(eager)}", $"x{factor:0.0}", target, factor is >= 2 and <= 4);
+        return IsCutShort
+            ? Finding.Open("eager player", target)
+            : Finding.Of($"eager player, done in {Text(eager)}", $"x{factor:0.0}", target, factor is >= 2 and <= 4);
     }
 
     Finding RestaurantsInOrder()
