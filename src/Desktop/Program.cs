@@ -2,6 +2,8 @@ using System.CommandLine;
 using Desktop;
 using Game;
 
+NativeHeap.KeepSmall();
+
 var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 Option<string> dataDir = new("--data-dir")
 {

@@ -119,12 +119,12 @@ public sealed class Painter : IDisposable
             _blitter.Draw(raster, Origin + corner, AlphaOf(color));
     }
 
-    internal void DrawInStrips(SKPicture picture, Vector2 size)
+    internal void DrawInStrips(Action<SKCanvas> paint, Vector2 size)
     {
         var (width, height) = (Pixels(size.X), Pixels(size.Y));
         for (var top = 0; top < height; top += StripHeight)
         {
-            var strip = new StripRecipe(picture, top, width, Math.Min(StripHeight, height - top), _scale);
+            var strip = new StripRecipe(paint, top, width, Math.Min(StripHeight, height - top), _scale);
             var distance = Math.Max(_blitter.Clip.Top - (Origin.Y + top + strip.Height), Origin.Y + top - _blitter.Clip.Bottom);
             if (distance < 0)
                 _blitter.Draw(_strips[strip], Origin + new Vector2(0, top));

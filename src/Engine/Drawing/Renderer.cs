@@ -44,6 +44,8 @@ sealed class Renderer : IDisposable
     {
         stage.LayOut();
         _painter.Begin(canvas, _blitter, viewport);
+        if (_pictures++ % PicturesToALookAhead == 0)
+            LookAhead(stage);
         if (viewport.Corner != Vector2.Zero)
             canvas.Clear(Letterbox);
 
@@ -63,8 +65,6 @@ sealed class Renderer : IDisposable
             Draw(entry.Node, entry.Node.Parent!.ToRoot(onScreen: false) * world, OpacityAbove(entry.Node), onScreen: false);
 
         Draw(stage.ScreenRoot, screen, 1, onScreen: true);
-        if (_pictures++ % PicturesToALookAhead == 0)
-            LookAhead(stage);
     }
 
     /// <summary>Finds the largest opaque thing on the screen, such as a dialog's card: what is drawn before it is left out behind it.</summary>
@@ -93,6 +93,11 @@ sealed class Renderer : IDisposable
     /// <summary>Art takes milliseconds to rasterise, so that of the next screenful up and down the map is made ready beforehand.</summary>
     void LookAhead(Stage stage)
     {
+        // What is in view goes first, from the front, while the drawing works through it from the back.
+        var inView = stage.Stack.InView(stage.Camera);
+        for (var i = inView.Length - 1; i >= 0; i--)
+            Prepare(inView[i].Node);
+
         foreach (var entry in stage.Stack.Near(stage.Camera.Position.Y, 3 * Camera.OrthographicSize))
             Prepare(entry.Node);
     }

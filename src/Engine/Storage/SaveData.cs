@@ -30,9 +30,11 @@ public sealed class SaveData
     {
         try
         {
-            var parsed = JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+            var parsed = JsonNode.Parse(json);
             if (parsed is not JsonObject root || root["preferences"] is not JsonObject || root["records"] is not JsonObject)
                 throw new JsonException("The preferences or the records are missing.");
+
+            RefuseDuplicateKeys(root);
 
             // Text is decoded only when it is used: find what cannot be written back now, not at the first save.
             var data = new SaveData(root);
@@ -46,6 +48,13 @@ public sealed class SaveData
     }
 
     public string ToJson() => _root.ToJsonString(Format);
+
+    // An object throws as it is opened. The parser's own check would load the system's cryptography: 5 MB, for a hash seed.
+    static void RefuseDuplicateKeys(JsonNode? node)
+    {
+        foreach (var child in node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? [])
+            RefuseDuplicateKeys(child);
+    }
 
     JsonObject Section(string name) => (JsonObject)(_root[name] ??= new JsonObject());
 }

@@ -7,7 +7,7 @@ static class SceneryTemplate
 {
     public static Node Build(CityMap map) => Node.Point("Scenery").Containing(Ground(map)).Containing(map.Props.Select(Prop));
 
-    static Node Ground(CityMap map) => new Painting(canvas => GroundPainter.Paint(canvas, map))
+    static Node Ground(CityMap map) => new Painting(new GroundPainter(map).Paint)
     {
         Name = "Ground",
         Width = map.PixelSize.Width,

@@ -3,15 +3,13 @@ using SkiaSharp;
 namespace Game.Features.Cities.Map.Painting;
 
 /// <summary>Dashes down the middle of each street, giving way to a crossing on the arms of a junction.</summary>
-sealed class MarkingPainter(Brush brush, CityMap map, RoadGraph graph)
+sealed class MarkingPainter(Brush brush, CityMap map, RoadGraph graph, List<SKPoint[]> streets)
 {
     const float DashLength = 12;
     const float DashSpacing = 26;
     const float CrossingDistance = 41;
     const float CrossingLength = 14;
     const float StripeSpacing = 8;
-
-    readonly List<SKPoint[]> _streets = Shapes.Streets(map);
 
     readonly List<SKPoint> _junctions =
     [
@@ -27,7 +25,7 @@ sealed class MarkingPainter(Brush brush, CityMap map, RoadGraph graph)
             return;
         }
 
-        foreach (var street in _streets)
+        foreach (var street in streets)
         {
             using var line = Shapes.Line(street);
             using var measure = new SKPathMeasure(line);

@@ -3,21 +3,19 @@ using SkiaSharp;
 namespace Game.Features.Cities.Map.Painting;
 
 /// <summary>Roads with their pavements, and the paths and forecourts that lead off them.</summary>
-sealed class RoadPainter(Brush brush, SurfacePainter surfaces, CityMap map, RoadGraph graph)
+sealed class RoadPainter(Brush brush, SurfacePainter surfaces, CityMap map, RoadGraph graph, List<SKPoint[]> streets)
 {
     const float PathWidth = 24;
     const float KerbWidth = 2;
-
-    readonly List<SKPoint[]> _streets = Shapes.Streets(map);
 
     public void Paint(AreaLook look)
     {
         var roadWidth = look.RoadWidth * CityMap.PixelsPerUnit;
         using var paths = Shapes.Ribbons(Paths(), PathWidth);
         using var forecourts = Shapes.Boxes(map.Restaurants.Select(Forecourt), radius: 12);
-        using var pavements = Shapes.Ribbons(_streets, roadWidth + 2 * look.PavementWidth * CityMap.PixelsPerUnit);
-        using var kerbs = Shapes.Ribbons(_streets, roadWidth + 2 * KerbWidth);
-        using var roads = Shapes.Ribbons(_streets, roadWidth);
+        using var pavements = Shapes.Ribbons(streets, roadWidth + 2 * look.PavementWidth * CityMap.PixelsPerUnit);
+        using var kerbs = Shapes.Ribbons(streets, roadWidth + 2 * KerbWidth);
+        using var roads = Shapes.Ribbons(streets, roadWidth);
         SKPath[] paved = [paths, forecourts, pavements];
 
         foreach (var shape in paved)

@@ -4,17 +4,26 @@ namespace Game.Features.Cities.Map.Painting;
 
 sealed class SurfacePainter(Brush brush)
 {
+    /// <summary>How far a texture's marks reach from the cell that they belong to.</summary>
+    const float Spill = 24;
+
     readonly NaturePainter _nature = new(brush);
 
     public void Fill(SKPath shape, Surface surface)
     {
+        if (brush.Canvas.QuickReject(shape))
+        {
+            return;
+        }
+
         using var clip = brush.Clip(shape);
-        Fill(brush.Canvas.LocalClipBounds, surface);
+        Fill(SKRect.Inflate(shape.Bounds, 1, 1), surface);
     }
 
     /// <summary>The texture spills over the bounds, so the caller clips.</summary>
     public void Fill(SKRect bounds, Surface surface)
     {
+        bounds.Intersect(SKRect.Inflate(brush.Canvas.LocalClipBounds, Spill, Spill));
         var colour = surface.Colour;
         brush.Canvas.DrawRect(bounds, brush.Fill(colour));
 
