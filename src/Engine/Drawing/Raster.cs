@@ -27,12 +27,16 @@ sealed unsafe class Raster : IDisposable
             canvas.RestoreToCount(1);
         }
 
+        Inked = FindInked();
         _solidRuns = width < ShortestSolidRun ? [] : [.. Enumerable.Range(0, height).Select(FindSolidRun)];
     }
 
     public int Width { get; }
     public int Height { get; }
     public int Stride { get; }
+
+    /// <summary>Outside this, which is a whole number of vectors wide, all is clear.</summary>
+    public SKRectI Inked { get; }
 
     /// <summary>The same pixels, for Skia to scale or turn.</summary>
     public SKImage Image => _image ??= SKImage.FromPixels(_bitmap.Info.WithSize(Width, Height), (nint)_pixels, _bitmap.RowBytes);
@@ -57,6 +61,19 @@ sealed unsafe class Raster : IDisposable
     {
         canvas.Scale(-1, 1, Width / 2f, 0);
         canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default);
+    }
+
+    SKRectI FindInked()
+    {
+        var (left, top, right, bottom) = (Width, Height, 0, 0);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = new Span<uint>(Row(y), Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+        }
+
+        return new SKRectI(WholeVectors(left), top, WholeVectors(right + Vector<uint>.Count - 1), bottom);
     }
 
     (int, int) FindSolidRun(int y)
