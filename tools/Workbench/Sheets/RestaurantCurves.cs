@@ -23,7 +23,7 @@ sealed record RestaurantCurves(double FirstPrice, double FirstIncome)
     public static IReadOnlyList<RestaurantCurves> All { get; } =
     [
         new(5, 4),
-        new(150, 75),
+        new(150, 72),
         new(4500, 6000),
         new(135e3, 135e3),
         new(4e6, 3.4e6),
