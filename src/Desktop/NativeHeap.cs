@@ -2,17 +2,26 @@ using System.Runtime.InteropServices;
 
 namespace Desktop;
 
+/// <summary>
+/// On Linux the C library gives each thread a heap of its own and keeps nearly all that was ever in it,
+/// which here comes to some 20 MB. The game's few threads can share one, and hand back what is free.
+/// </summary>
 static unsafe class NativeHeap
 {
     const int MostArenas = -8;
 
-    /// <summary>
-    /// On Linux the C library gives each thread a heap of its own and keeps all that was ever in it, which
-    /// here comes to some 20 MB. The game's few threads can share one.
-    /// </summary>
-    public static void KeepSmall()
+    static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(3);
+
+    /// <returns>What keeps it small until it is disposed; null where there is nothing to do.</returns>
+    public static IDisposable? KeepSmall()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var setOption))
-            ((delegate* unmanaged<int, int, int>)setOption)(MostArenas, 1);
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryLoad("libc.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out var setOption)
+            || !NativeLibrary.TryGetExport(library, "malloc_trim", out var trim))
+            return null;
+
+        ((delegate* unmanaged<int, int, int>)setOption)(MostArenas, 1);
+        return new Timer(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, TrimPeriod, TrimPeriod);
     }
 }

@@ -2,7 +2,7 @@ using System.CommandLine;
 using Desktop;
 using Game;
 
-NativeHeap.KeepSmall();
+using var heap = NativeHeap.KeepSmall();
 
 var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 Option<string> dataDir = new("--data-dir")
