@@ -24,8 +24,8 @@ sealed class StarScreens : IScreenSet
         }
 
         album.Take(game, "stars");
-        while (RestaurantsProvider.RestaurantStarsService.GetCurrentStarLevel(1) == 0)
-            UpgradesProvider.GetUpgradesService().IncreaseOrUnlockUpgrade("r1.DishCost.1");
+        for (var bought = 0; RestaurantsProvider.RestaurantStarsService.GetCurrentStarLevel(1) == 0; bought++)
+            UpgradesProvider.GetUpgradesService().IncreaseOrUnlockUpgrade($"r1.{Saves.UpgradeKinds[bought % Saves.UpgradeKinds.Count]}");
         album.Take(game, "stars-flying", settle: 0.2);
     }
 }

@@ -35,7 +35,7 @@ static class BottomBarTemplate
         var raised = Buttons.Bare("Leave", RoundedOnTop(color, Rise), raisedFace).At(Anchor.Fill).Hidden();
 
         return new Node($"{key} tab").Sized(TabWidth, Height).At(corner, Edges.Symmetric(14, 0))
-            .Containing(closed, raised, dot.Pinned(Anchor.Top, x: 30, y: 4))
+            .Containing(closed, dot.Pinned(Anchor.Top, x: 30, y: 4), raised)
             .With(content, new BottomHUDButton
             {
                 Key = key,

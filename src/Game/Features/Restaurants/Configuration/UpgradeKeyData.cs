@@ -8,7 +8,7 @@ public sealed class UpgradeKeyData
     public required string Title { get; init; }
 
     /// <summary>Unset, the first dish stands for the restaurant.</summary>
-    public Sprite? Emblem { get; init; }
+    public Sprite? Emblem { get => field ?? KeyViewData.Find(row => row.IsDish)?.UpgradeSprite; init; }
 
     public List<UpgradeKeyViewData> KeyViewData { get; init; } = [];
 }

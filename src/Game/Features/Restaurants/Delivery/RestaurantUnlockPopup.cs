@@ -27,9 +27,10 @@ public sealed class RestaurantUnlockPopup : UnlockPopup
             Parts.Picture.Accent = Dialog.HeaderColor = look.RestaurantColor;
         foreach (var (picture, dish) in Menu.Zip(restaurant.Dishes))
             picture.Sprite = DishesProvider.DishViewConfig.GetViewData(dish.Id).Sprite;
-        Dialog.Icon = Menu[0].Sprite;
 
-        Offer(RestaurantsProvider.UpgradesViewConfig.GetUpgradeKeyData(restaurant.Id)!.Title, "Expand your delivery empire by unlocking new restaurant");
+        var data = RestaurantsProvider.UpgradesViewConfig.GetUpgradeKeyData(restaurant.Id)!;
+        Dialog.Icon = data.Emblem;
+        Offer(data.Title, "Expand your delivery empire by unlocking new restaurant");
     }
 
     protected override void Unlock() => _presenter.Unlock();

@@ -81,7 +81,7 @@ public sealed class RestaurantUpgradePopup : Popup
 
     void WearRestaurantColors(UpgradeKeyData data)
     {
-        Dialog.Icon = data.Emblem ?? data.KeyViewData.Find(row => row.IsDish)?.UpgradeSprite;
+        Dialog.Icon = data.Emblem;
         if (RestaurantsProvider.RestaurantViewConfig.GetRestaurantViewData(RestaurantId) is not { } colors)
             return;
 
