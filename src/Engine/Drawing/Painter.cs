@@ -11,6 +11,9 @@ public sealed class Painter : IDisposable
     const int StripHeight = 128;
     const int StripsAhead = 3;
 
+    /// <summary>A larger ring has too many lengths for a raster of each to be worth keeping.</summary>
+    const float LargestCachedRing = 40;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly RasterCache<SpriteRecipe> _sprites = new(canvases: 3);
@@ -138,10 +141,10 @@ public sealed class Painter : IDisposable
         if (shape.Color.Alpha == 0 || !(box.Width > 0 && box.Height > 0))
             return;
 
-        if (!IsUpright)
+        if (!IsUpright || (shape.Sweep > 0 && box.Width > LargestCachedRing))
         {
             shape = shape with { Size = new Vector2(box.Width, box.Height), Color = shape.Color.Faded(Opacity) };
-            shape.Paint(Transformed(Transform), _paint, new Vector2(box.Left, box.Top));
+            shape.Paint(Transformed(IsUpright ? Transform with { Translation = Origin } : Transform), _paint, new Vector2(box.Left, box.Top));
             return;
         }
 

@@ -8,6 +8,7 @@ namespace Workbench.Bench;
 static class Allocation
 {
     const int Frames = 180;
+    const int FramesToSpringIn = 30;
 
     public static IEnumerable<Figure> Measure()
     {
@@ -31,12 +32,16 @@ static class Allocation
         display.Frame(game);
 
         List<long> walking = [];
-        for (var i = 0; i < Frames; i++)
+        for (var (i, calmFrom) = (0, 0); i < Frames; i++)
         {
             var (before, allocated) = (Happenings(), GC.GetAllocatedBytesForCurrentThread());
             display.Frame(game);
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            if (Happenings() == before)
+
+            var after = Happenings();
+            if (after.Graphics != before.Graphics)
+                calmFrom = i + FramesToSpringIn;
+            if (after == before && i >= calmFrom)
                 walking.Add(allocated);
         }
 
@@ -44,8 +49,9 @@ static class Allocation
             throw new DriverException($"Only {walking.Count} of {Frames} frames were nothing but walking.");
         yield return Figure.AtMost(0, "bytes", "Allocated by a walking frame", walking.Max()) with { Detail = $"the worst of {walking.Count} drawn frames" };
 
-        // A countdown that ticks and a save that is written are more than walking.
-        (string, string?) Happenings() => (string.Join('\n', game.All<Label>().Select(label => label.Text)), storage.Saved);
+        // An offer that arrives, a countdown that ticks and a save that is written are more than walking.
+        (int Graphics, string, string?) Happenings() =>
+            (game.All<Graphic>().Count(graphic => graphic.IsOnScreen), string.Join('\n', game.All<Label>().Select(label => label.Text)), storage.Saved);
     }
 
     static void SendFarAway(IEnumerable<CourierView> couriers)
