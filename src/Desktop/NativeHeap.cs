@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Desktop;
 
 /// <summary>
@@ -15,10 +13,7 @@ static unsafe class NativeHeap
     /// <returns>What keeps it small until it is disposed; null where there is nothing to do.</returns>
     public static IDisposable? KeepSmall()
     {
-        if (!OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var setOption)
-            || !NativeLibrary.TryGetExport(library, "malloc_trim", out var trim))
+        if (!CLibrary.Find("mallopt", out var setOption) || !CLibrary.Find("malloc_trim", out var trim))
             return null;
 
         ((delegate* unmanaged<int, int, int>)setOption)(MostArenas, 1);

@@ -3,6 +3,7 @@ using Desktop;
 using Game;
 
 using var heap = NativeHeap.KeepSmall();
+LinuxLocale.Adopt();
 
 var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 Option<string> dataDir = new("--data-dir")

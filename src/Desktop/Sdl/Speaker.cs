@@ -1,5 +1,3 @@
-using Engine.Audio;
-
 namespace Desktop.Sdl;
 
 /// <summary>Keeps a little of the mixer's sound queued ahead of the audio device. Without a device the game is silent.</summary>
