@@ -106,9 +106,9 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void A_sequence_starts_each_part_where_the_one_before_ended()
+    public void A_delayed_part_of_a_combined_tween_starts_where_the_one_before_ended()
     {
-        Tween.Sequence(World.FadeTo(0, 0.5f).OnComplete(() => _calls.Add("first")), World.FadeTo(0.8f, 0.5f).Eased(Ease.Linear))
+        Tween.Together(World.FadeTo(0, 0.5f).OnComplete(() => _calls.Add("first")), World.FadeTo(0.8f, 0.5f).Eased(Ease.Linear).Delayed(0.5f))
             .OnComplete(() => _calls.Add("whole"));
 
         _game.Step(3, 0.25);

@@ -23,10 +23,17 @@ public sealed class Tween : Activity
     public static Tween Value(Node owner, double from, double to, float duration, Action<double> set) =>
         new(owner, duration, t => set(double.Lerp(from, to, t)));
 
-    public static Tween Together(params Tween[] parts) => Combine(parts, new float[parts.Length]);
-
-    public static Tween Sequence(params Tween[] parts) =>
-        Combine(parts, [.. parts.Select((_, i) => parts.Take(i).Sum(part => part.Length))]);
+    /// <summary>The parts stop playing by themselves and follow the whole, each after its own delay.</summary>
+    public static Tween Together(params Tween[] parts)
+    {
+        var length = parts.Max(part => part.Length);
+        Array.ForEach(parts, part => part.Kill());
+        return new Tween(parts[0].Owner, length, progress =>
+        {
+            foreach (var part in parts)
+                part.Seek(progress * length);
+        }).Eased(Ease.Linear);
+    }
 
     public Tween Eased(Easing easing)
     {
@@ -47,20 +54,6 @@ public sealed class Tween : Activity
     }
 
     internal override void Step() => Seek(_elapsed += Clock.DeltaTime);
-
-    // The parts stop playing by themselves and follow the whole.
-    static Tween Combine(Tween[] parts, float[] starts)
-    {
-        var length = parts.Select((part, i) => starts[i] + part.Length).Max();
-        foreach (var part in parts)
-            part.Kill();
-
-        return new Tween(parts[0].Owner, length, progress =>
-        {
-            for (var i = 0; i < parts.Length; i++)
-                parts[i].Seek(progress >= 1 ? parts[i].Length : progress * length - starts[i]);
-        }).Eased(Ease.Linear);
-    }
 
     void Seek(float time)
     {

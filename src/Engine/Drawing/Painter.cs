@@ -20,7 +20,7 @@ public sealed class Painter : IDisposable
     readonly RasterCache<Shape> _shapes = new(canvases: 1);
     readonly RasterCache<StripRecipe> _strips = new(canvases: 2.5f);
     readonly SKPaint _paint = NewPaint();
-    readonly SKPaint _image = new();
+    readonly SKPaint _image = new() { IsAntialias = true };
     SKCanvas _canvas = null!;
     Blitter _blitter = null!;
     float _scale;

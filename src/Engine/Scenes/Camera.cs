@@ -19,5 +19,5 @@ public sealed class Camera : Node
 
     public Vector3 ScreenToWorld(Vector2 point) => new(Position.AsVector2() + (point - Viewport.CanvasSize / 2) / UnitsToPixels, 0);
 
-    public Vector2 WorldToScreen(Vector3 point) => (point - Position).AsVector2() * UnitsToPixels + Viewport.CanvasSize / 2;
+    Vector2 WorldToScreen(Vector3 point) => (point - Position).AsVector2() * UnitsToPixels + Viewport.CanvasSize / 2;
 }

@@ -35,12 +35,5 @@ public static class Clock
     /// <summary>Counts 0, 1, 2 ..., beginning inside the subscribing call.</summary>
     public static IObservable<long> NowAndEvery(double seconds) => Every(seconds).Select(tick => tick + 1).StartWith(0);
 
-    public static Task Delay(double seconds)
-    {
-        var done = new TaskCompletionSource();
-        After(seconds).Subscribe(_ => done.SetResult());
-        return done.Task;
-    }
-
     static TimeSpan Span(double seconds) => TimeSpan.FromSeconds(seconds > 0 ? Math.Min(seconds, LongestWait) : 0);
 }

@@ -2,7 +2,6 @@ using Game.Features.Buildings.Domain;
 using Game.Features.Couriers.Delivery;
 using Game.Features.Couriers.Domain;
 using Game.Features.Couriers.Providers;
-using Game.Features.Dishes.Domain;
 using Game.Features.Restaurants.Providers;
 using KestruneCore.PlayerWallet.Domain;
 using KestruneCore.PlayerWallet.Providers;

@@ -1,5 +1,4 @@
 using Game.Features.Buildings.Delivery;
-using Game.Features.Buildings.Domain;
 using Game.Features.Restaurants.Delivery;
 using KestruneCore.PopupManagement;
 
