@@ -16,7 +16,8 @@ readonly record struct SpriteRecipe(Sprite Sprite, int Width, int Height, Sprite
     {
         using var tint = Look.Tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(Look.Tint, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = Look.Material == Material.Grey ? Grey : tint };
-        canvas.SaveLayer(paint);
+        if (paint.ColorFilter is not null)
+            canvas.SaveLayer(paint);
         canvas.Scale(Scale);
         Sprite.Paint(canvas, new Vector2(Width, Height) / Scale, Look.Accent);
     }
