@@ -7,6 +7,7 @@ namespace Desktop;
 static unsafe class NativeHeap
 {
     const int MostArenas = -8;
+    const int SmallestMapping = -3;
 
     static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(3);
 
@@ -17,6 +18,9 @@ static unsafe class NativeHeap
             return null;
 
         ((delegate* unmanaged<int, int, int>)setOption)(MostArenas, 1);
+
+        // Rasters get pages of their own, and so leave no holes in the heap when they go.
+        ((delegate* unmanaged<int, int, int>)setOption)(SmallestMapping, 16 * 1024);
         return new Timer(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, TrimPeriod, TrimPeriod);
     }
 }

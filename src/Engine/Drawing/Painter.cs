@@ -16,9 +16,9 @@ public sealed class Painter : IDisposable
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly RasterCache<SpriteRecipe> _sprites = new(canvases: 3);
+    readonly RasterCache<SpriteRecipe> _sprites = new(canvases: 2);
     readonly RasterCache<Shape> _shapes = new(canvases: 1);
-    readonly RasterCache<StripRecipe> _strips = new(canvases: 2.5f);
+    readonly RasterCache<StripRecipe> _strips = new(canvases: 2);
     readonly SKPaint _paint = NewPaint();
     readonly SKPaint _image = new() { IsAntialias = true };
     SKCanvas _canvas = null!;
