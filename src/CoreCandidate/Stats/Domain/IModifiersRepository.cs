@@ -6,7 +6,7 @@ public interface IModifiersRepository
 
     void UpdateModifierForStat(string id, ModifierSaveData toSaveData);
 
-    void DeleteModifiersForStat(string id);
-
     List<ModifierSaveData> LoadModifiersForStat(string id);
+
+    void DeleteModifiersForStat(string id);
 }

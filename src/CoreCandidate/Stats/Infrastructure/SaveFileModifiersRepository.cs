@@ -23,9 +23,9 @@ public sealed class SaveFileModifiersRepository : IModifiersRepository
         SaveFile.Save(Key + id, saved);
     }
 
-    public void DeleteModifiersForStat(string id) => SaveFile.Delete(Key + id);
-
     public List<ModifierSaveData> LoadModifiersForStat(string id) => SaveFile.Load<List<ModifierSaveData>>(Key + id, []).FindAll(IsWhole);
+
+    public void DeleteModifiersForStat(string id) => SaveFile.Delete(Key + id);
 
     // A damaged save may hold a record with fields missing.
     static bool IsWhole(ModifierSaveData saved) => saved is { Id: not null, Category: not null } && double.IsFinite(saved.Value);
