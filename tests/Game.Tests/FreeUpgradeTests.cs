@@ -1,3 +1,5 @@
+using CoreCandidate.Stats.Domain;
+using CoreCandidate.Stats.Providers;
 using Game.Features.Ads.Providers;
 using Game.Features.Restaurants.Configuration;
 using Game.Theme;
@@ -68,6 +70,19 @@ public class FreeUpgradeTests
         game.Wait(0.5);
 
         Assert.Contains("Chicken Bucket", game.TextOf("Offer"));
+    }
+
+    [Fact]
+    public void The_offer_judges_by_the_full_price_however_large_the_discount()
+    {
+        using var game = OpenPopup(AllMaxed().WithUpgrade("r1.DishCost.5", 23).WithCoins(1e30));
+        StatsProvider.GetStatService().AddModifier("UpgradesDiscount", new Modifier("Test", "Test", 0.5, false));
+
+        SetCoins(0.75 * UpgradeOf("DishCost.5").GetNextUpgradeCost());
+        game.Wait(0.5);
+
+        Assert.Same(Faces.Buy, ((Button)game.Find("DishCost.5/Buy")).Sprite);
+        Assert.Equal($"Raise Chicken Bucket by {Config.UpgradeDishAmount} levels", game.CanTap("Offer/Free") ? game.TextOf("Offer/Description") : null);
     }
 
     [Theory]
