@@ -69,10 +69,15 @@ public class MainLoopTests
 
         void TakeOfferOrBuy()
         {
-            if (game.CanTap("Offer/Free"))
-                game.Tap("Offer/Free");
-            else
+            if (!game.CanTap("Offer/Free"))
+            {
                 BuyCheapest();
+                return;
+            }
+
+            var levels = Levels;
+            game.Tap("Offer/Free");
+            Assert.True(Levels > levels, "The ad granted nothing.");
         }
 
         void BuyCheapest()
