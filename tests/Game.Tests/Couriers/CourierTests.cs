@@ -103,6 +103,48 @@ public sealed class CourierTests : IDisposable
     }
 
     [Fact]
+    public void A_courier_passes_one_waypoint_a_frame_also_where_two_lie_on_one_spot()
+    {
+        // Closer than a frame's travel, and the third on top of the second.
+        Waypoint[] street = [At(121.01f, 0), At(121.02f, 0), At(121.02f, 0), At(121.03f, 0)];
+        foreach (var (from, to) in street.Prepend(_door).Zip(street))
+        {
+            from.ConnectedWaypoints.Add(to);
+            to.ConnectedWaypoints.Add(from);
+        }
+
+        var (courier, delivered) = (Hire(0), false);
+        courier.Deliver(6, 0, false, street[^1], () => delivered = true);
+        _game.WaitUntil(() => courier.View.CurrentWaypoint == street[0]);
+
+        // The frame without time turns the courier onto the waypoint that it already stands on.
+        List<Waypoint> passed = [];
+        foreach (var frameSeconds in new[] { Driver.FrameSeconds, 0, Driver.FrameSeconds })
+        {
+            _game.Step(frameSeconds: frameSeconds);
+            passed.Add(courier.View.CurrentWaypoint);
+        }
+
+        Assert.Equal(street[1..], passed);
+        _game.Step();
+        Assert.True(delivered);
+    }
+
+    [Fact]
+    public void A_speech_ends_with_its_courier()
+    {
+        var courier = Hire(0);
+        courier.View.OnOpenSpeechCloudClicked();
+        courier.SetShouldBeDestroyed();
+        _game.Wait(1.1);
+        Assert.False(courier.View.Exists());
+
+        _game.Wait(CourierProvider.CourierPhrasesConfig.CourierPhraseDuration);
+
+        Assert.True(courier.View.SpeechCloud.Active, "The closing timer outlived the courier.");
+    }
+
+    [Fact]
     public void The_ride_changes_at_each_milestone_of_speed()
     {
         var (courier, rides) = (Hire(0), "");
