@@ -1,3 +1,5 @@
+using CoreCandidate.Stats.Domain;
+using CoreCandidate.Stats.Providers;
 using Game.Features.Buildings.Providers;
 using Game.Features.Cities.Delivery;
 using Game.Features.Cities.Providers;
@@ -89,6 +91,21 @@ public class UnlockTests
 
         PlayerWalletProvider.Grant(CurrencyType.Coins, 1e30);
         Assert.Same(game.Find("Restaurant 1/Arrow"), Assert.Single(game.FindAll("Arrow")));
+    }
+
+    [Fact]
+    public void The_arrow_asks_for_the_full_price_while_a_discount_runs()
+    {
+        using var game = Driver.Start();
+        StatsProvider.GetStatService().AddModifier("UpgradesDiscount", new Modifier("Test", "Test", 0.5, isPermanent: false));
+        var cheapest = RestaurantsProvider.UpgradesViewConfig.GetUpgradeKeys(1)
+            .Min(key => UpgradesProvider.GetUpgradesService().GetUpgrade(key)!.GetNextUpgradeCost());
+
+        PlayerWalletProvider.Grant(CurrencyType.Coins, cheapest * 0.9 - game.Coins);
+        Assert.False(game.Shows("Arrow"));
+
+        PlayerWalletProvider.Grant(CurrencyType.Coins, cheapest * 0.1);
+        Assert.True(game.Shows("Restaurant 1/Arrow"));
     }
 
     [Fact]
