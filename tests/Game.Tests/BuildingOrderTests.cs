@@ -1,4 +1,3 @@
-using CoreCandidate.Stats.Domain;
 using CoreCandidate.Stats.Providers;
 using Game.Features.Buildings.Configuration;
 using Game.Features.Buildings.Delivery;
@@ -17,7 +16,7 @@ public class BuildingOrderTests
 {
     const int Draws = 6000;
 
-    static void AlwaysTip() => StatsProvider.GetStatService().AddModifier("TipChance", new Modifier("Test", "Test", 2, isPermanent: false));
+    static void AlwaysTip() => Boosts.Raise("TipChance", 2);
 
     static DishOrderDraw DrawFor(params float[] weights) => new(
         new Building(99, 0, [.. weights.Select((weight, i) => new RestaurantRequestWeight(i + 1, weight))], true, 1, 1, 0),

@@ -1,5 +1,3 @@
-using CoreCandidate.Stats.Domain;
-using CoreCandidate.Stats.Providers;
 using Game.Configs;
 using Game.Features.Buildings.Providers;
 using Game.Features.Couriers.Domain;
@@ -134,5 +132,5 @@ public class CityModelTests
         Assert.Equal(boosted, stat.StatValue());
     }
 
-    static void Boost(VaultBoostType stat, double value) => StatsProvider.GetStatService().AddModifier(stat.StatId(), new Modifier("Test", "Test", value, false));
+    static void Boost(VaultBoostType stat, double value) => Boosts.Raise(stat.StatId(), value);
 }

@@ -1,5 +1,3 @@
-using CoreCandidate.Stats.Domain;
-using CoreCandidate.Stats.Providers;
 using Game.Features.Ads.Providers;
 using Game.Features.Restaurants.Configuration;
 using Game.Theme;
@@ -76,7 +74,7 @@ public class FreeUpgradeTests
     public void The_offer_judges_by_the_full_price_however_large_the_discount()
     {
         using var game = OpenPopup(AllMaxed().WithUpgrade("r1.DishCost.5", 23).WithCoins(1e30));
-        StatsProvider.GetStatService().AddModifier("UpgradesDiscount", new Modifier("Test", "Test", 0.5, false));
+        Boosts.Raise("UpgradesDiscount", 0.5);
 
         SetCoins(0.75 * UpgradeOf("DishCost.5").GetNextUpgradeCost());
         game.Wait(0.5);

@@ -1,5 +1,3 @@
-using CoreCandidate.Stats.Domain;
-using CoreCandidate.Stats.Providers;
 using Game.Features.Ads.Delivery;
 using Game.Features.Restaurants.Providers;
 
@@ -83,7 +81,7 @@ public class IncomeBoostTests
     {
         using var game = Driver.Start();
 
-        StatsProvider.GetStatService().AddModifier(stat, new Modifier("Test", "Test", modifier, isPermanent: false));
+        Boosts.Raise(stat, modifier);
         game.Tap("Boost/Activate");
 
         Assert.Equal((face, granted, 0.2f), (game.TextOf("Boost/Activate"), game.TextOf("Boost/Time left"), View(game).Slider.Value));

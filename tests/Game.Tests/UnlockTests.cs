@@ -1,5 +1,3 @@
-using CoreCandidate.Stats.Domain;
-using CoreCandidate.Stats.Providers;
 using Game.Features.Buildings.Providers;
 using Game.Features.Cities.Delivery;
 using Game.Features.Cities.Providers;
@@ -97,7 +95,7 @@ public class UnlockTests
     public void The_arrow_asks_for_the_full_price_while_a_discount_runs()
     {
         using var game = Driver.Start();
-        StatsProvider.GetStatService().AddModifier("UpgradesDiscount", new Modifier("Test", "Test", 0.5, isPermanent: false));
+        Boosts.Raise("UpgradesDiscount", 0.5);
         var cheapest = RestaurantsProvider.UpgradesViewConfig.GetUpgradeKeys(1)
             .Min(key => UpgradesProvider.GetUpgradesService().GetUpgrade(key)!.GetNextUpgradeCost());
 

@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using CoreCandidate.Stats.Domain;
-using CoreCandidate.Stats.Providers;
 using Game.Features.Restaurants.Delivery;
 using Game.Theme;
 using KestruneCore.Extensions;
@@ -19,7 +17,7 @@ public class UpgradeRowTests
     public void A_level_or_an_unlock_sells_for_exactly_its_discounted_price(string kind, double discount, int levelBought)
     {
         using var game = OpenPopup(Saves.New());
-        StatsProvider.GetStatService().AddModifier("UpgradesDiscount", new Modifier("Test", "Test", discount, false));
+        Boosts.Raise("UpgradesDiscount", discount);
         var price = UpgradeOf(kind).GetUpgradeCost(levelBought) * (1 - discount);
         var buy = (Button)game.Find($"{kind}/Buy");
 
