@@ -27,10 +27,12 @@ public class DamagedSaveTests
     }
 
     [Fact]
-    public void A_saved_debt_is_forgiven()
+    public void A_saved_debt_is_kept_as_it_stands()
     {
-        using var game = Driver.Start(Saves.New().WithCoins(-1e20).WithGems(-0.5));
+        using var game = Driver.Start(Saves.New().WithCoins(-50).WithGems(-5));
+        game.Restart();
 
-        Assert.Equal((0, 0), (game.Coins, game.Gems));
+        Assert.Equal((-50, -5), (game.Coins, game.Gems));
+        Assert.Equal(("-50", "-5"), (game.TextOf("Coins counter"), game.TextOf("Gems counter")));
     }
 }

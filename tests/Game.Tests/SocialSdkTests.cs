@@ -15,6 +15,7 @@ public class SocialSdkTests
 
         new SocialSdkInitializer { Network = network }.Initialize();
         Assert.Equal(activations, network.Activations);
+        Assert.Equal(1 - activations, game.Log.Infos.Count(line => line == "[GameRuntime] The social SDK failed to initialize."));
 
         network.ShowGame!(false);
         Assert.Equal(0, Clock.TimeScale);

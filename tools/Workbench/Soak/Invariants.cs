@@ -29,9 +29,10 @@ sealed class Invariants
         (_game, Run, _restaurants) = (game, game.Run, game.All<RestaurantView>());
         foreach (var currency in Enum.GetValues<CurrencyType>())
         {
-            // Every balance on the way, since income would soon cover a debt.
-            PlayerWalletProvider.OnBalanceUpdated(currency).StartWith(PlayerWalletProvider.GetPlayerWalletService().GetAmount(currency))
-                .Where(amount => amount < 0 || !double.IsFinite(amount)).Subscribe(amount => _badBalance ??= $"{amount} {currency}");
+            // Every balance on the way, since income would soon cover a debt. Only a saved one may stand below zero.
+            var start = PlayerWalletProvider.GetPlayerWalletService().GetAmount(currency);
+            PlayerWalletProvider.OnBalanceUpdated(currency).StartWith(start)
+                .Where(amount => amount < Math.Min(0, start) || !double.IsFinite(amount)).Subscribe(amount => _badBalance ??= $"{amount} {currency}");
         }
 
         RestaurantsProvider.OnDishRequested.Subscribe(order => _owed[order.RestaurantId] =

@@ -1,4 +1,5 @@
 using Engine.Outside;
+using Game.Features.GameRuntime.Infrastructure;
 using KestruneCore.GameRuntime.Domain;
 
 namespace Game.Features.GameRuntime.Domain;
@@ -22,6 +23,6 @@ public sealed class SocialSdkInitializer : GameInitializer
         if (Network.IsInitialized)
             Network.ActivateApp();
         else
-            Log.Info("The social SDK failed to initialize.");
+            Log.Info($"{LogType.GameRuntime} The social SDK failed to initialize.");
     }
 }

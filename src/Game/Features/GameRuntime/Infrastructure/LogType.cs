@@ -1,0 +1,6 @@
+namespace Game.Features.GameRuntime.Infrastructure;
+
+static class LogType
+{
+    public const string GameRuntime = "[GameRuntime]";
+}
