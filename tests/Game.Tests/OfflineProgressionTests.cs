@@ -38,6 +38,29 @@ public class OfflineProgressionTests
     }
 
     [Fact]
+    public void A_crash_does_not_pay_for_the_time_just_played()
+    {
+        using var game = Start();
+        game.Wait(45);
+
+        Assert.InRange(Clock.UnixSeconds - game.Saved.Preferences[Key]!.GetValue<long>(), 0, 5);
+        game.Crash(TimeSpan.FromSeconds(100));
+        Assert.False(game.Shows<OfflineProgressionPopupView>());
+    }
+
+    [Fact]
+    public void An_absence_whose_popup_is_up_survives_a_crash()
+    {
+        using var game = Start();
+        game.Restart(Hour);
+        game.Wait(45);
+
+        game.Crash();
+
+        Assert.Equal("1h 00m / 1d 00h 00m", game.TextOf("Time away/Time"));
+    }
+
+    [Fact]
     public void Quitting_with_the_popup_up_is_the_plain_claim()
     {
         using var game = Start();

@@ -36,6 +36,9 @@ public static class Preferences
         Run.Current.Saver.MarkChanged();
     }
 
+    /// <summary>Between frames, whenever a regular write of the save is due: what is set then goes into it. Not at a pause or a quit.</summary>
+    public static IObservable<Unit> BeforeWrite => Run.Current.Saver.BeforeWrite;
+
     /// <summary>Has the save written at the end of this frame.</summary>
     public static void Flush() => Run.Current.Saver.Flush();
 

@@ -9,7 +9,12 @@ sealed class Saver(ISaveStorage storage)
     bool _isForbidden;
     double _nextWrite;
 
+    readonly Subject<Unit> _beforeWrite = new();
+
     public SaveData Data { get; } = storage.Saved is { } json ? SaveData.Parse(json) : new SaveData();
+
+    /// <summary>When a regular write is due, before it is decided whether anything has changed.</summary>
+    public IObservable<Unit> BeforeWrite => _beforeWrite;
 
     /// <summary>While start-up may still fail, nothing is written but at a quit.</summary>
     public bool IsHeld { get; set; }
@@ -22,7 +27,10 @@ sealed class Saver(ISaveStorage storage)
 
     public void SaveIfDue(double realTime)
     {
-        if (IsHeld || !_isChanged || realTime < _nextWrite)
+        if (IsHeld || realTime < _nextWrite)
+            return;
+        Log.Guard(_beforeWrite, static subject => subject.OnNext(Unit.Default));
+        if (!_isChanged)
             return;
         _nextWrite = realTime + SecondsBetweenWrites;
         SaveNow();

@@ -11,6 +11,7 @@ public sealed class OfflineProgressionController : Component
 {
     OfflineProgressionService _offlineProgressionService = null!;
     bool _hasStarted;
+    long _keptAt;
 
     protected override void OnCreate() => _offlineProgressionService = OfflineProgressionProvider.GetOfflineProgressionService();
 
@@ -19,6 +20,9 @@ public sealed class OfflineProgressionController : Component
         _hasStarted = true;
         if (SessionTrackerProvider.GetSessionTrackerService().GetSceneCount(GameScene.Name) == 1)
             OnPause(false);
+
+        // With every save, so that a crash does not pay for the time just played as time away.
+        Preferences.BeforeWrite.Subscribe(_ => KeepLastPlayedTime()).AddTo(this);
     }
 
     protected override void OnPause(bool isPaused)
@@ -33,6 +37,15 @@ public sealed class OfflineProgressionController : Component
             PopupManager.Show<OfflineProgressionPopupView>();
         else
             OfflineProgressionProvider.OnProgressionProcessed().OnNext(Unit.Default);
+    }
+
+    void KeepLastPlayedTime()
+    {
+        if (Clock.UnixSeconds == _keptAt || PopupManager.IsShowing<OfflineProgressionPopupView>())
+            return;
+
+        _keptAt = Clock.UnixSeconds;
+        _offlineProgressionService.SaveLastPlayedTime(Clock.UtcNow);
     }
 
     bool IsRewardDue() =>
