@@ -73,6 +73,30 @@ public class IncomeBoostTests
         Assert.False(game.Shows("Boost/Cooldown"));
     }
 
+    [Fact]
+    public void A_clock_that_ran_ahead_and_was_set_right_leaves_no_more_than_the_ads_could_give()
+    {
+        var now = Driver.Epoch.ToUnixTimeSeconds();
+        var save = Saves.New()
+            .WithRecord("TimedMultiplier.AdIncomeMultiplier", now + 8 * 3600)
+            .With("Timer.Timestamp.IncomeMultiplier", $"{now + 8.5 * 3600}")
+            .With("GameAds.AdWatchedCount.IncomeMultiplier", Limit);
+        using var game = Driver.Start(save);
+        var started = Clock.UnixSeconds;
+        game.Wait(2);
+
+        Assert.Equal(("9m 58s", "Next Ad in 29m 58s"), (game.TextOf("Boost/Time left"), TimeUntilNextAd(game)));
+        Assert.Equal((started + 10 * 60, $"{started + 30 * 60}"), (
+            game.Saved.Records["TimedMultiplier.AdIncomeMultiplier"]!.GetValue<long>(),
+            game.Saved.Preferences["Timer.Timestamp.IncomeMultiplier"]!.GetValue<string>()));
+    }
+
+    static string? TimeUntilNextAd(Driver game)
+    {
+        game.Tap("Boost/Cooldown");
+        return game.Toast;
+    }
+
     [Theory]
     [InlineData("AdBoostMultiplier", 2.2, "Boost x2.2 +2 min", "2m 00s")]
     [InlineData("AdBoostDuration", 0.25, "Boost x2 +2.5 min", "2m 30s")]

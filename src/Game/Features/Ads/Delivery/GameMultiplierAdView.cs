@@ -107,6 +107,7 @@ public sealed class GameMultiplierAdView : Component
         _adsLimitationService = AdsLimitationProvider.GetAdsLimitationService();
         _adsLimitationService.Register(Kind);
         RecalculateDurations();
+        CutBoostToWhatTheAdsCouldGive();
         Redraw();
         RedrawMultiplier(VaultBoostType.AdBoostMultiplier.StatValue());
         RedrawSingleDurationValue();
@@ -117,8 +118,22 @@ public sealed class GameMultiplierAdView : Component
     // The wait for the window's end stands still during a pause, and the wall clock does not.
     protected override void OnPause(bool isPaused)
     {
-        if (!isPaused)
-            _adsLimitationService.Register(Kind);
+        if (isPaused)
+            return;
+
+        _adsLimitationService.Register(Kind);
+        CutBoostToWhatTheAdsCouldGive();
+    }
+
+    /// <summary>The ads of one window give the most that a boost can have left. A clock that ran ahead and was set right leaves more.</summary>
+    void CutBoostToWhatTheAdsCouldGive()
+    {
+        var key = Config.MultiplierType.Key();
+        if (Config.MultiplierType.TimeLeft() <= _maxBoostDuration)
+            return;
+
+        GameMultiplierProvider.GetGameTimedMultiplierRepository().SetTimerFinish(Clock.UnixSeconds + _maxBoostDuration, key);
+        GameMultiplierProvider.GetGameMultiplierService().RestartTimedMultiplier(key);
     }
 
     void ShowTimeUntilNextAd() => ToastProvider.Show($"Next Ad in {_adsLimitationService.GetTimeUntilCooldown(Kind).ToDurationString()}", ToastSeconds);

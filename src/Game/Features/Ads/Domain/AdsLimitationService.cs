@@ -19,6 +19,11 @@ public sealed class AdsLimitationService(
     /// <summary>Picks up the kind's stored window: waits for its end, or closes it if that has passed.</summary>
     public void Register(string kind)
     {
+        // A window can be no longer than its period from now; a clock that ran ahead and was set right stores a longer one.
+        var period = _config.GetPeriodInSeconds(kind);
+        if (_persistentTimerService.GetRemainingTimeInSeconds(kind) > period)
+            _persistentTimerService.StartNewTimer(kind, period, OnTimerFinished);
+
         if (GetWatchedAdsCount(kind) <= 0)
             return;
 
