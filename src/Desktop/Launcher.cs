@@ -25,7 +25,7 @@ static class Launcher
             // In this order: without a display the folder is not touched, and a second copy shows no window.
             using var sdl = new SdlLibrary();
             using var quit = new QuitSignals();
-            using var save = SaveFolder.Open(dataFolder, TimeProvider.System, log);
+            using var save = SaveFolder.Open(dataFolder, TimeProvider.System, log, LogFile.Names, EventFile.Names);
             log.Write(LogLevel.Info, $"[Desktop] {PendrakeGame.Title} {PendrakeGame.Blueprint.Version} on {SDL_GetCurrentVideoDriver()}");
 
             var exitCode = PlayInWindow(dataFolder, save, log, quit, icon);

@@ -3,6 +3,9 @@ namespace Desktop.Files;
 /// <summary>events.jsonl. When it is full it becomes events.old.jsonl, in place of the one before.</summary>
 sealed class EventFile : IDisposable
 {
+    /// <summary>The diary and the one before it.</summary>
+    public const string Names = "events*.jsonl";
+
     const long MostBytes = 1024 * 1024;
 
     readonly WriteQueue<string> _lines;

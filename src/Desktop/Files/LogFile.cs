@@ -7,6 +7,9 @@ namespace Desktop.Files;
 /// <summary>pendrake.log and its numbered successors, of which the last two are kept. Nothing is opened before the first line.</summary>
 sealed class LogFile : ILogSink, IDisposable
 {
+    /// <summary>The log and its successors.</summary>
+    public const string Names = "pendrake*.log";
+
     const long MostBytes = 1024 * 1024;
 
     readonly Lazy<Logger> _logger;

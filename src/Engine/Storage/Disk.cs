@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 
 namespace Engine.Storage;
 
@@ -17,6 +18,7 @@ public static class Disk
     {
         try
         {
+            FileKind.RefuseIrregular(path);
             var json = File.ReadAllText(path, StrictUtf8);
             SaveData.Parse(json);
             return json;
@@ -33,7 +35,7 @@ public static class Disk
 
     internal static void Replace(string path, string text)
     {
-        using (var file = File.OpenHandle(Temporary(path), FileMode.Create, FileAccess.Write))
+        using (var file = CreateTemporary(path, FileOptions.None))
         {
             RandomAccess.Write(file, Encoding.UTF8.GetBytes(text), fileOffset: 0);
             RandomAccess.FlushToDisk(file);
@@ -43,7 +45,14 @@ public static class Disk
     }
 
     /// <summary>Throws if <see cref="Replace"/> would not be allowed, without touching the file itself.</summary>
-    internal static void CheckWritable(string path) => File.Create(Temporary(path), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+    internal static void CheckWritable(string path) => CreateTemporary(path, FileOptions.DeleteOnClose).Dispose();
+
+    /// <summary>Always a new file: whatever stood in its place, a link above all, is removed and not written through.</summary>
+    static SafeFileHandle CreateTemporary(string path, FileOptions options)
+    {
+        File.Delete(Temporary(path));
+        return File.OpenHandle(Temporary(path), FileMode.CreateNew, FileAccess.Write, FileShare.None, options);
+    }
 
     static string Temporary(string path) => path + ".tmp";
 }

@@ -18,13 +18,15 @@ public sealed class SaveFolder : ISaveStorage, IDisposable
     public string? WriteProblem => _writer.Problem;
 
     /// <param name="log">Is also written to from the thread that saves.</param>
+    /// <param name="neighbours">Patterns of the names of the other files that the game keeps in the folder.</param>
     /// <exception cref="SaveFolderException">Another copy holds the folder, or it cannot be read or written.</exception>
-    public static SaveFolder Open(string path, TimeProvider clock, ILogSink log)
+    public static SaveFolder Open(string path, TimeProvider clock, ILogSink log, params IEnumerable<string> neighbours)
     {
         var paths = new SavePaths(path);
         var folderLock = new FolderLock(paths);
         try
         {
+            RefuseIrregularFiles(paths, neighbours);
             folderLock.Take();
             Disk.CheckWritable(paths.Save);
             return new SaveFolder(paths, folderLock, clock, log);
@@ -37,6 +39,14 @@ public sealed class SaveFolder : ISaveStorage, IDisposable
     }
 
     public void Write(string json) => _writer.Write(json);
+
+    /// <summary>A pipe in the place of one of the game's files would hold up the start or the end for good.</summary>
+    static void RefuseIrregularFiles(SavePaths paths, IEnumerable<string> neighbours)
+    {
+        var others = Directory.Exists(paths.Folder) ? neighbours.SelectMany(pattern => Directory.EnumerateFileSystemEntries(paths.Folder, pattern)) : [];
+        foreach (var file in others.Prepend(paths.Lock).Prepend(paths.Backup).Prepend(paths.Save))
+            FileKind.RefuseIrregular(file);
+    }
 
     /// <summary>Waits for the newest state to be written, and lets go of the folder.</summary>
     /// <returns>Whether that state is on the disk; if not, <see cref="WriteProblem"/> says why.</returns>
