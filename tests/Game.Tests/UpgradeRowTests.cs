@@ -105,4 +105,19 @@ public class UpgradeRowTests
         game.TapAt(new Vector2(5, 500));
         Assert.False(game.Shows<RestaurantUpgradePopup>());
     }
+
+    // A sign is drawn into its restaurant's picture, so this table says what each shows.
+    [Theory]
+    [InlineData(1, "dishes/classic-burger")]
+    [InlineData(3, "icons/petit-four")]
+    [InlineData(8, "dishes/salty-crab")]
+    [InlineData(9, "dishes/ribeye-steak")]
+    public void The_popup_wears_the_emblem_of_the_restaurants_sign(int restaurant, string sign)
+    {
+        using var game = Driver.Start(Saves.Finished());
+
+        game.OpenRestaurant(restaurant);
+
+        Assert.Equal(sign, game.All<RestaurantUpgradePopup>().Single().Dialog.Icon?.Name);
+    }
 }
