@@ -1,4 +1,5 @@
 using CoreCandidate.Stats.Providers;
+using Game.Features.Vault.Delivery;
 using Game.Features.Vault.Domain;
 using Game.Features.Vault.Infrastructure;
 using Game.Features.Vault.Providers;
@@ -55,6 +56,27 @@ public class VaultTests
         Assert.Equal(Vault.GetUnlockedBoosts().Count, game.FindAll("Reveal/New").Count);
         game.Tap("Reveal/Close");
         Assert.False(game.Shows("Reveal"));
+    }
+
+    [Fact]
+    public void No_frame_of_the_reveal_shows_a_card_covered_by_its_fader_alone()
+    {
+        using var game = OpenVault(Saves.New().WithGems(95));
+        var shown = new HashSet<VaultReceivedBoostSlot>();
+
+        game.Tap("10 cards");
+        while (!game.Shows("Tap to continue"))
+        {
+            foreach (var slot in game.All<VaultReceivedBoostSlot>().Where(slot => slot.Container.IsLive))
+            {
+                Assert.True(slot.SlotFader.Alpha < 1, $"Card {shown.Count + 1} shows nothing but its fader.");
+                shown.Add(slot);
+            }
+
+            game.Step();
+        }
+
+        Assert.Equal(10, shown.Count);
     }
 
     [Theory]

@@ -30,9 +30,10 @@ public sealed class VaultReceivedBoostSlot : VaultCardView
         SlotFader.Alpha = 1;
         Node.After(delay, () =>
         {
-            Container.Active = true;
             _scaleTween = Container.PunchScale(PunchAmount, RevealSeconds);
-            _fadeTween = Tween.Value(SlotFader, 1, 0, RevealSeconds, alpha => SlotFader.Alpha = (float)alpha);
+
+            // A tween moves from the next frame on, so the card shows with the fade's first step: before it, the card is its opaque fader alone.
+            _fadeTween = Tween.Value(SlotFader, 1, 0, RevealSeconds, alpha => (Container.Active, SlotFader.Alpha) = (true, (float)alpha));
             Sparkles.Play();
         });
     }
