@@ -104,6 +104,25 @@ public class BuildingOrderTests
     }
 
     [Fact]
+    public void A_claimed_tip_fades_where_its_amount_stood_and_rises_from_there()
+    {
+        using var game = Driver.Start();
+        AlwaysTip();
+        game.WaitUntil(() => game.Shows("Building 1/Tip"));
+        var amount = game.Find("Building 1/Tip").Children.OfType<Label>().Single();
+        var (stood, claimed) = (amount.ScreenCenter, Clock.Time);
+
+        game.Tap("Building 1/Tip");
+
+        for (; amount.Alpha > 0.5f; game.Step())
+        {
+            var risen = 0.2f * Camera.PixelsPerUnit * (float)(Clock.Time - claimed);
+            Assert.Equal(stood.X, amount.ScreenCenter.X, 0.5f);
+            Assert.Equal(stood.Y - risen, amount.ScreenCenter.Y, 1f);
+        }
+    }
+
+    [Fact]
     public void The_draw_follows_the_weights_the_crews_and_the_dish_of_the_day()
     {
         using var game = Driver.Start(Saves.New().WithRestaurant(2).WithUpgrade("r2.CourierCount", 2).WithRestaurant(3).WithRestaurant(5));

@@ -48,9 +48,12 @@ public sealed class TipView : Component
 
     IEnumerator FadeOut()
     {
+        // The bubble lays the amount out elsewhere than the button did, so it is moved back to where it stood.
+        var standing = Camera.Main.ScreenToWorld(QuantityText.ScreenCenter);
         ClaimButton.Active = false;
         QuantityText.SetParent(ClaimButton.Parent!);
         QuantityText.Scale = Vector2.One;
+        QuantityText.LocalPosition += standing - Camera.Main.ScreenToWorld(QuantityText.ScreenCenter);
         for (var elapsed = 0f; elapsed < FadeDuration;)
         {
             elapsed += Clock.DeltaTime;
