@@ -44,11 +44,27 @@ public class InstantCoinsTests
         using var game = Start();
         WaitForOffer(game);
 
-        StandIns.Ads.FailsToLoad = true;
-        AdsMediationProvider.GetAdsMediationService().LoadRewardedAd();
-        StandIns.Ads.FailsToLoad = false;
+        FailToLoad();
 
         Assert.Equal(10, game.WaitUntil(() => game.CanTap(Offer)), 0.1);
+    }
+
+    [Fact]
+    public void A_second_show_while_the_offer_is_up_restarts_its_time_but_leaves_the_button_standing()
+    {
+        using var game = Start();
+        FailToLoad();
+        WaitForOffer(game);
+        game.WaitUntil(() => !game.Shows(Offer));
+        game.WaitUntil(() => game.Shows(Offer));
+        game.Wait(0.5);
+        var button = game.Find(Offer);
+
+        // Within these frames comes the show that the failed load asked for, 10 s after it, with 4 s of this offer to go.
+        for (var frames = 0; frames < 90; frames++, game.Step())
+            Assert.Equal((true, Vector2.One), (game.CanTap(Offer), button.Scale));
+
+        Assert.Equal(4, button.Tree().OfType<Slider>().Single().Value, 0.1);
     }
 
     [Fact]
@@ -73,6 +89,13 @@ public class InstantCoinsTests
             ["config/InstantRewardAdConfig.json"] = _ => """{ "FirstSessionDelay": 1, "StartUpDelay": 4, "AvailableDuration": 5, "CooldownDuration": 3 }""",
         },
     });
+
+    static void FailToLoad()
+    {
+        StandIns.Ads.FailsToLoad = true;
+        AdsMediationProvider.GetAdsMediationService().LoadRewardedAd();
+        StandIns.Ads.FailsToLoad = false;
+    }
 
     static void WaitForOffer(Driver game)
     {

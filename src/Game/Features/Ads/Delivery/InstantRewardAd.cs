@@ -35,11 +35,14 @@ public abstract class InstantRewardAd : Component, IFrameListener
     /// <summary>Does not cancel a show that is already waiting.</summary>
     public void DelayShowButton(int delay) => Node.After(delay, ShowButton);
 
+    /// <summary>A show while the offer is up restarts its time, but not the button's coming up.</summary>
     public void ShowButton()
     {
+        var wasShowing = _showingAd;
         SetOffered(true);
         _timeToRedeem = InstantRewardAdConfig.AvailableDuration;
-        Animator.Play(AppearsAnimated ? "ShowButton" : "ShowInstantlyButton");
+        if (!wasShowing)
+            Animator.Play(AppearsAnimated ? "ShowButton" : "ShowInstantlyButton");
         FillButtonData();
     }
 
