@@ -45,7 +45,8 @@ static class VaultCardTemplates
     {
         var size = TileSize * scale;
         var face = Face(scale, title, level.At(Anchor.Bottom, new(Bottom: 22 * scale)));
-        var fader = new Panel { Radius = 17 * scale, Anchor = Anchor.Fill };
+        // The card comes up as its back, which then fades into its face.
+        var fader = Back(size.X).Pinned(Anchor.Center);
         var card = new Node("Revealed card").Sized(size.X, size.Y).Pinned(Anchor.Center).Containing(face.BackgroundRarityImage, fader);
         var sparkles = Festive.Sparkles(138 * scale);
 
