@@ -7,9 +7,6 @@ sealed class OutageTrial : ITrial
 {
     const string MarkKey = "Outage.Mark";
 
-    /// <summary>Every write to it fails as one to a full disk does.</summary>
-    const string FullDevice = "/dev/full";
-
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
     public string Name => "outages";
@@ -25,7 +22,7 @@ sealed class OutageTrial : ITrial
         PlayUntil(game, () => MarkIn(folder) == 1, "The game does not save.");
 
         if (round.Seed % 2 == 0)
-            FillDisk(round, game, player, folder);
+            BlockWrites(round, game, player, folder);
         else
             TakeFolder(round, game, folder);
 
@@ -37,11 +34,11 @@ sealed class OutageTrial : ITrial
         Round.Require(storage.Close(), "The last write failed.");
     }
 
-    static void FillDisk(Round round, Driver game, RandomPlayer player, DataFolder folder)
+    static void BlockWrites(Round round, Driver game, RandomPlayer player, DataFolder folder)
     {
-        var kind = File.Exists(FullDevice) ? "full disk" : "unwritable file, for want of a full disk";
-        round.Premises.Add(kind);
-        round.Tally.Count("outages", kind);
+        // A temporary file is never written through a link, so a full device cannot stand in for a full disk.
+        round.Premises.Add("unwritable file");
+        round.Tally.Count("outages", "unwritable file");
         PlayUntil(game, () => TryToBlock(folder.Temporary), "A write never ends.");
         var lastGood = File.ReadAllText(folder.Save);
         Mark(2);
@@ -49,14 +46,11 @@ sealed class OutageTrial : ITrial
 
         player.Play(round.Dice.Next(20, 100));
         Thread.Sleep(round.Dice.Next(4000));
-        Round.Require(game.Shows("Notice"), "The notice went while the disk was still full.");
+        Round.Require(game.Shows("Notice"), "The notice went while writing still failed.");
         Round.Require(File.ReadAllText(folder.Save) == lastGood && MarkIn(folder) == 1, "The last good save did not stand.");
         SaveData.Parse(File.ReadAllText(folder.Backup));
 
-        if (Directory.Exists(folder.Temporary))
-            Directory.Delete(folder.Temporary);
-        else
-            File.Delete(folder.Temporary);
+        Directory.Delete(folder.Temporary);
     }
 
     static void TakeFolder(Round round, Driver game, DataFolder folder)
@@ -75,7 +69,7 @@ sealed class OutageTrial : ITrial
     {
         try
         {
-            return (File.Exists(FullDevice) ? File.CreateSymbolicLink(temporary, FullDevice) : Directory.CreateDirectory(temporary)) is not null;
+            return Directory.CreateDirectory(temporary) is not null;
         }
         catch (IOException)
         {

@@ -15,7 +15,7 @@ static class SoakCommand
             [new RandomPlayTrial()] = Number("--actions", 1_000_000, "Random actions from new, middle and finished saves."),
             [new KillTrial()] = Number("--kills", 200, "Kills of a playing process."),
             [new DamageTrial()] = Number("--damaged", 1000, "Damaged saves."),
-            [new OutageTrial()] = Number("--outages", 20, "Full disks and vanishing data folders."),
+            [new OutageTrial()] = Number("--outages", 20, "Writes that fail and data folders that vanish."),
         };
         only.AcceptOnlyFromAmong([.. sizes.Keys.Select(trial => trial.Name)]);
 
