@@ -63,6 +63,13 @@ click() {
   xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 270) * height / 960)) $((HEIGHT / 2 + ($2 - 480) * height / 960)) click 1
 }
 
+# size: of the window's inside, as WIDTHxHEIGHT.
+size() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  echo "${WIDTH}x$HEIGHT"
+}
+
 # click_until WHAT X Y COMMAND...: a control that is still sliding in misses the first clicks.
 click_until() { await "$1" click_and_check "${@:2}"; }
 click_and_check() { click "$1" "$2" && sleep 0.4 && "${@:3}"; }

@@ -7,6 +7,9 @@ sealed unsafe class Window : IDisposable
     /// <summary>Room for the title bar, whose height is known only once the window shows.</summary>
     const int Decorations = 64;
 
+    /// <summary>Three quarters of the canvas, below which its smallest text is too small to read.</summary>
+    const int SmallestWidth = (int)Viewport.CanvasWidth * 3 / 4, SmallestHeight = (int)Viewport.CanvasHeight * 3 / 4;
+
     readonly SDL_Window* _window;
     readonly WindowSurface _surface;
     readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -14,13 +17,15 @@ sealed unsafe class Window : IDisposable
 
     public Window(string title)
     {
-        var (width, height) = LargestSize();
+        var room = Room();
+        var (width, height) = LargestSize(room);
         _title = title;
         _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (_window is null)
             throw SdlException.Last("The window could not be opened");
 
-        SDL_SetWindowMinimumSize(_window, (int)Viewport.CanvasWidth / 3, (int)Viewport.CanvasHeight / 3);
+        var (smallestWidth, smallestHeight) = SmallestSize(room);
+        SDL_SetWindowMinimumSize(_window, smallestWidth, smallestHeight);
         _surface = new WindowSurface(_window);
     }
 
@@ -88,15 +93,28 @@ sealed unsafe class Window : IDisposable
     }
 
     /// <summary>In whole steps of 9 by 16, so that the canvas fills the window exactly.</summary>
-    static (int Width, int Height) LargestSize()
+    static (int Width, int Height) LargestSize((int Width, int Height)? room)
+    {
+        if (room is not (var width, var height))
+            return ((int)Viewport.CanvasWidth, (int)Viewport.CanvasHeight);
+
+        var steps = Math.Max(1, Math.Min(width / 9, height / 16));
+        return (9 * steps, 16 * steps);
+    }
+
+    /// <summary>Never more than fits on the display, title bar and all.</summary>
+    internal static (int Width, int Height) SmallestSize((int Width, int Height)? room) => room is (var width, var height)
+        ? (Math.Clamp(width, 1, SmallestWidth), Math.Clamp(height, 1, SmallestHeight))
+        : (SmallestWidth, SmallestHeight);
+
+    /// <summary>What the usable part of a display leaves for the inside of a window.</summary>
+    internal static (int Width, int Height) Room(int usableWidth, int usableHeight, float contentScale) =>
+        (usableWidth, usableHeight - (int)(Decorations * contentScale));
+
+    static (int Width, int Height)? Room()
     {
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect usable;
-        if (!SDL_GetDisplayUsableBounds(display, &usable))
-            return ((int)Viewport.CanvasWidth, (int)Viewport.CanvasHeight);
-
-        var height = usable.h - (int)(Decorations * SDL_GetDisplayContentScale(display));
-        var steps = Math.Max(1, Math.Min(usable.w / 9, height / 16));
-        return (9 * steps, 16 * steps);
+        return SDL_GetDisplayUsableBounds(display, &usable) ? Room(usable.w, usable.h, SDL_GetDisplayContentScale(display)) : null;
     }
 }
