@@ -5,7 +5,7 @@ sealed unsafe class EventPump(Run run, Window window)
 {
     static readonly Vector2 Nowhere = new(-1);
 
-    bool _isButtonDown;
+    readonly PressFocus _press = new(run);
 
     public bool WasClosed { get; private set; }
 
@@ -18,6 +18,7 @@ sealed unsafe class EventPump(Run run, Window window)
 
     public void Pump()
     {
+        _press.Settle();
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
@@ -48,18 +49,17 @@ sealed unsafe class EventPump(Run run, Window window)
 
             // After a pause the loop gives the focus back itself, once the run has resumed.
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when !run.IsPaused:
-                run.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                _press.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 run.Pointer.Move(window.ToCanvas(e.motion.x, e.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isButtonDown:
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !_press.IsButtonDown:
                 run.Pointer.Move(Nowhere);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                _isButtonDown = e.button.down;
                 run.Pointer.Move(window.ToCanvas(e.button.x, e.button.y));
-                run.Pointer.SetButton(_isButtonDown);
+                _press.SetButton(e.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 run.Pointer.Turn(e.wheel.y);
