@@ -5,10 +5,13 @@ namespace Desktop;
 
 sealed class DesktopDevice(Window window, Gamepads gamepads, EventFile events) : IDevice
 {
-    public void OpenLink(string address)
+    public bool OpenLink(string address)
     {
-        if (!SDL_OpenURL(address))
-            Log.Warning($"[Desktop] {address} could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(address))
+            return true;
+
+        Log.Warning($"[Desktop] {address} could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     public void Rumble(float strength, TimeSpan duration) => gamepads.Rumble(strength, duration);

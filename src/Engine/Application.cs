@@ -25,7 +25,8 @@ public static class Application
     /// <summary>Why progress is not reaching the disk at present, if it isn't.</summary>
     public static string? SaveWriteProblem => Run.Current.Options.Storage.WriteProblem;
 
-    public static void OpenLink(string address) => Device.OpenLink(address);
+    /// <returns>False when nothing on the machine opens it.</returns>
+    public static bool OpenLink(string address) => Device.OpenLink(address);
 
     public static void Quit() => Run.Current.WantsToQuit = true;
 

@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>What the host does for a run besides showing it.</summary>
 public interface IDevice
 {
-    void OpenLink(string address);
+    /// <returns>False when the host has nothing that opens it.</returns>
+    bool OpenLink(string address);
 
     /// <param name="strength">From 0 to 1.</param>
     void Rumble(float strength, TimeSpan duration);

@@ -7,7 +7,15 @@ public sealed class RecordedDevice : IDevice
     public List<string> Events { get; } = [];
     public string? Attention { get; private set; }
 
-    public void OpenLink(string address) => OpenedLinks.Add(address);
+    /// <summary>False for a machine with nothing that opens a link.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    public bool OpenLink(string address)
+    {
+        if (OpensLinks)
+            OpenedLinks.Add(address);
+        return OpensLinks;
+    }
 
     public void Rumble(float strength, TimeSpan duration) => Rumbles.Add(strength);
 

@@ -74,6 +74,19 @@ public class SettingsTests
         Assert.False(game.Shows("Support"));
     }
 
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "Write to us at support@example.com")]
+    public void Support_names_its_address_when_nothing_opens_the_mail_link(bool opensLinks, string? toast)
+    {
+        using var game = OpenSettings();
+        game.Device.OpensLinks = opensLinks;
+
+        game.Tap("Support");
+
+        Assert.Equal(toast, game.Toast);
+    }
+
     static Driver OpenSettings()
     {
         var game = Driver.Start();

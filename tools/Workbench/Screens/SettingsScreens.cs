@@ -15,5 +15,9 @@ sealed class SettingsScreens : IScreenSet
         game.Tap("Sounds volume");
         game.Tap("Vibration switch");
         album.Take(game, "settings-turned-down");
+
+        game.Device.OpensLinks = false;
+        game.Tap("Support");
+        album.Take(game, "settings-without-mail");
     }
 }

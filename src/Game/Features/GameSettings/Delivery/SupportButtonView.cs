@@ -1,4 +1,5 @@
 using Game.Features.GameSettings.Configuration;
+using KestruneCore.ToastNotification.Providers;
 
 namespace Game.Features.GameSettings.Delivery;
 
@@ -8,6 +9,13 @@ public sealed class SupportButtonView : Component
 
     public required Button SupportButton { get; init; }
 
-    protected override void OnCreate() => SupportButton.OnClick(() =>
-        Application.OpenLink($"mailto:{Resources.Load<SupportSettings>().MailAddress}?subject={Uri.EscapeDataString(Subject)}"));
+    protected override void OnCreate() => SupportButton.OnClick(WriteToSupport);
+
+    // Without a mail program the press would seem to do nothing, so the player is given the address instead.
+    static void WriteToSupport()
+    {
+        var address = Resources.Load<SupportSettings>().MailAddress;
+        if (!Application.OpenLink($"mailto:{address}?subject={Uri.EscapeDataString(Subject)}"))
+            ToastProvider.Show($"Write to us at {address}");
+    }
 }
