@@ -7,6 +7,9 @@ public sealed class SupportButtonView : Component
 {
     const string Subject = "Pendrake Support";
 
+    /// <summary>Long enough to read an address and write it down.</summary>
+    const float AddressSeconds = 5;
+
     public required Button SupportButton { get; init; }
 
     protected override void OnCreate() => SupportButton.OnClick(WriteToSupport);
@@ -16,6 +19,6 @@ public sealed class SupportButtonView : Component
     {
         var address = Resources.Load<SupportSettings>().MailAddress;
         if (!Application.OpenLink($"mailto:{address}?subject={Uri.EscapeDataString(Subject)}"))
-            ToastProvider.Show($"Write to us at {address}");
+            ToastProvider.Show($"Write to us at {address}", AddressSeconds);
     }
 }
