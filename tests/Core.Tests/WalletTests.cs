@@ -107,6 +107,20 @@ public sealed class WalletTests : IDisposable
         Assert.InRange(int.Parse(coins.Text), 450, 900);
     }
 
+    [Fact]
+    public void A_grant_is_shown_within_its_delay_and_second_although_others_follow_in_every_frame()
+    {
+        var coins = Counter(Coins);
+        Clock.Every(Driver.FrameSeconds).Subscribe(_ => Grant(Coins, 5));
+        _game.Wait(2);
+
+        Grant(Coins, 100_000);
+        _game.Wait(1.55);
+
+        // Only the small grants of the last moments may still be on their way.
+        Assert.InRange(_wallet.GetCoinsAmount() - double.Parse(coins.Text.TrimEnd('K'), CultureInfo.InvariantCulture) * 1000, 0, 500);
+    }
+
     static Label Counter(CurrencyType type)
     {
         var label = Text.Light();
