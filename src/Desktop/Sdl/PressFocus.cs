@@ -7,7 +7,6 @@ namespace Desktop.Sdl;
 sealed class PressFocus(Run run)
 {
     bool _isLossHeld;
-    bool _isLossDue;
 
     public bool IsButtonDown { get; private set; }
 
@@ -15,16 +14,14 @@ sealed class PressFocus(Run run)
     {
         IsButtonDown = isDown;
         run.Pointer.SetButton(isDown);
-        if (!isDown && _isLossHeld)
-            (_isLossHeld, _isLossDue) = (false, true);
     }
 
     public void SetFocus(bool hasFocus)
     {
         if (!hasFocus && IsButtonDown)
             _isLossHeld = true;
-        else if (hasFocus && (_isLossHeld || _isLossDue))
-            (_isLossHeld, _isLossDue) = (false, false);
+        else if (hasFocus && _isLossHeld)
+            _isLossHeld = false;
         else
             run.SetFocus(hasFocus);
     }
@@ -32,10 +29,10 @@ sealed class PressFocus(Run run)
     /// <summary>Between frames: a loss held back for a press counts once its release has been played, so that the release still clicks.</summary>
     public void Settle()
     {
-        if (!_isLossDue)
+        if (!_isLossHeld || IsButtonDown)
             return;
 
-        _isLossDue = false;
+        _isLossHeld = false;
         run.SetFocus(false);
     }
 }

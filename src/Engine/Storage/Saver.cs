@@ -13,7 +13,7 @@ sealed class Saver(ISaveStorage storage)
 
     public SaveData Data { get; } = storage.Saved is { } json ? SaveData.Parse(json) : new SaveData();
 
-    /// <summary>When a regular write is due, before it is decided whether anything has changed.</summary>
+    /// <summary>Once a write interval, just before the write, which only happens if anything has changed.</summary>
     public IObservable<Unit> BeforeWrite => _beforeWrite;
 
     /// <summary>While start-up may still fail, nothing is written but at a quit.</summary>
@@ -29,10 +29,8 @@ sealed class Saver(ISaveStorage storage)
     {
         if (IsHeld || realTime < _nextWrite)
             return;
-        Log.Guard(_beforeWrite, static subject => subject.OnNext(Unit.Default));
-        if (!_isChanged)
-            return;
         _nextWrite = realTime + SecondsBetweenWrites;
+        Log.Guard(_beforeWrite, static subject => subject.OnNext(Unit.Default));
         SaveNow();
     }
 

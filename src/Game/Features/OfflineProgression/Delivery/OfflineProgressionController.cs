@@ -11,7 +11,6 @@ public sealed class OfflineProgressionController : Component
 {
     OfflineProgressionService _offlineProgressionService = null!;
     bool _hasStarted;
-    long _keptAt;
 
     protected override void OnCreate() => _offlineProgressionService = OfflineProgressionProvider.GetOfflineProgressionService();
 
@@ -41,11 +40,8 @@ public sealed class OfflineProgressionController : Component
 
     void KeepLastPlayedTime()
     {
-        if (Clock.UnixSeconds == _keptAt || PopupManager.IsShowing<OfflineProgressionPopupView>())
-            return;
-
-        _keptAt = Clock.UnixSeconds;
-        _offlineProgressionService.SaveLastPlayedTime(Clock.UtcNow);
+        if (!PopupManager.IsShowing<OfflineProgressionPopupView>())
+            _offlineProgressionService.SaveLastPlayedTime(Clock.UtcNow);
     }
 
     bool IsRewardDue() =>
