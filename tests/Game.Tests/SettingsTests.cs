@@ -75,16 +75,16 @@ public class SettingsTests
     }
 
     [Theory]
-    [InlineData(true, null)]
-    [InlineData(false, "Write to us at support@example.com")]
-    public void Support_names_its_address_when_nothing_opens_the_mail_link(bool opensLinks, string? toast)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Support_names_its_address_whether_or_not_the_mail_link_opens(bool opensLinks)
     {
         using var game = OpenSettings();
         game.Device.OpensLinks = opensLinks;
 
         game.Tap("Support");
 
-        Assert.Equal(toast, game.Toast);
+        Assert.Equal("Write to us at support@example.com", game.Toast);
     }
 
     static Driver OpenSettings()

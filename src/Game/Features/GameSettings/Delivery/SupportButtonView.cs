@@ -14,11 +14,11 @@ public sealed class SupportButtonView : Component
 
     protected override void OnCreate() => SupportButton.OnClick(WriteToSupport);
 
-    // Without a mail program the press would seem to do nothing, so the player is given the address instead.
+    // The address shows after every press: a desktop's opener can report success and still start no mail program.
     static void WriteToSupport()
     {
         var address = Resources.Load<SupportSettings>().MailAddress;
-        if (!Application.OpenLink($"mailto:{address}?subject={Uri.EscapeDataString(Subject)}"))
-            ToastProvider.Show($"Write to us at {address}", AddressSeconds);
+        Application.OpenLink($"mailto:{address}?subject={Uri.EscapeDataString(Subject)}");
+        ToastProvider.Show($"Write to us at {address}", AddressSeconds);
     }
 }
