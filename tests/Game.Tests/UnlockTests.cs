@@ -60,6 +60,7 @@ public class UnlockTests
 
         game.Tap("Restaurant 2");
         Assert.Equal("Pizza Piazza", game.TextOf("Card/Title"));
+        Assert.Equal("Expand your delivery empire by unlocking a new restaurant", game.TextOf("Card/Description"));
         game.Tap("Card/Unlock");
 
         game.WaitUntil(() => delivered);

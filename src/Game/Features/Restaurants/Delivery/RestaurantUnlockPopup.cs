@@ -30,7 +30,7 @@ public sealed class RestaurantUnlockPopup : UnlockPopup
 
         var data = RestaurantsProvider.UpgradesViewConfig.GetUpgradeKeyData(restaurant.Id)!;
         Dialog.Icon = data.Emblem;
-        Offer(data.Title, "Expand your delivery empire by unlocking new restaurant");
+        Offer(data.Title, "Expand your delivery empire by unlocking a new restaurant");
     }
 
     protected override void Unlock() => _presenter.Unlock();
