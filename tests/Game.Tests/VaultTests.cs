@@ -79,6 +79,24 @@ public class VaultTests
         Assert.Equal(10, shown.Count);
     }
 
+    [Fact]
+    public void Nothing_that_a_draw_changes_in_the_vault_shows_before_the_reveal_is_over()
+    {
+        using var game = OpenVault(Saves.New().WithGems(10));
+        var page = game.Find("Vault page");
+
+        game.Tap("1 card");
+        while (!game.Shows("Tap to continue"))
+        {
+            Assert.True(IsHidden(game, page), "The vault shows through the reveal.");
+            game.Step();
+        }
+
+        game.Tap("Reveal/Close");
+        Assert.Equal("1/13", game.TextOf("Found"));
+        Assert.True(game.CanTap("Tiles/New") && !IsHidden(game, page));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(10)]
@@ -203,6 +221,17 @@ public class VaultTests
     [InlineData(0.05f, 2, 0.05)]
     public void Values_are_rounded_half_to_even(float value, int digits, double expected) =>
         Assert.Equal([expected], AssetVaultConfiguration.ConvertToDouble([value], digits));
+
+    /// <summary>Whether the screen looks the same without the node.</summary>
+    static bool IsHidden(Driver game, Node node)
+    {
+        using var shown = game.Render();
+        var opacity = node.Opacity;
+        node.Opacity = 0;
+        using var without = game.Render();
+        node.Opacity = opacity;
+        return shown.GetPixelSpan().SequenceEqual(without.GetPixelSpan());
+    }
 
     static Driver OpenVault(SaveData save)
     {

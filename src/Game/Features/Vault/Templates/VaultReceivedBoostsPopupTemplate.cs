@@ -19,12 +19,14 @@ static class VaultReceivedBoostsPopupTemplate
             Fall = 320,
             Spin = 900,
         };
-        var curtain = new Panel { Color = VaultPalette.Curtain, Anchor = Anchor.Fill }.Containing(Festive.Rays(760, Palette.Gem.Faded(0.7f)));
+        var rays = Festive.Rays(760, Palette.Gem.Faded(0.7f));
+        var curtain = new Panel { Color = VaultPalette.Curtain, Anchor = Anchor.Fill }.Containing(rays);
         var title = Text.Title("You found").Colored(Palette.Coin).At(Anchor.Top, new(Top: 156));
         var close = Buttons.Area("Close").At(Anchor.Fill).Containing(curtain, confetti, title, backs, cards, hint);
 
         return new Node("Reveal").At(Anchor.Fill).Containing(close).With(
-            new SpringIn { Card = title, Backdrop = curtain },
+            // The curtain covers the vault from the first frame, since the grid behind it already holds the drawn cards; only its rays fade in.
+            new SpringIn { Card = title, Backdrop = rays },
             new VaultReceivedBoostsPopupView
             {
                 BoostSlotTemplate = new Template<VaultReceivedBoostSlot>("Slot", VaultCardTemplates.Slot),
