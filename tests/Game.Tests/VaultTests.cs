@@ -97,6 +97,17 @@ public class VaultTests
         Assert.True(game.CanTap("Tiles/New") && !IsHidden(game, page));
     }
 
+    [Fact]
+    public void A_revealed_card_comes_up_as_its_back()
+    {
+        using var game = OpenVault(Saves.New().WithGems(10));
+
+        game.Tap("1 card");
+
+        var fader = Assert.IsType<Image>(Assert.Single(game.All<VaultReceivedBoostSlot>()).SlotFader);
+        Assert.Same(Resources.Sprite("vault/card-back"), fader.Sprite);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(10)]
