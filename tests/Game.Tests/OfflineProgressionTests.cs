@@ -60,6 +60,24 @@ public class OfflineProgressionTests
         Assert.Equal("1h 00m / 1d 00h 00m", game.TextOf("Time away/Time"));
     }
 
+    [Theory]
+    [InlineData(1, 0, "732", "1h 01m")]
+    [InlineData(30, 0, "17.28K", "1d 00h 00m")]
+    [InlineData(1, -2, "732", "1h 01m")]
+    public void After_a_crash_the_popup_offers_its_absence_and_the_time_down_but_not_the_time_it_was_up(
+        int hoursAway, int clockSetHoursWhileUp, string reward, string time)
+    {
+        using var game = Start();
+        game.Restart(TimeSpan.FromHours(hoursAway));
+        game.Wait(60);
+        game.ShiftClock(TimeSpan.FromHours(clockSetHoursWhileUp));
+        game.Wait(60);
+
+        game.Crash(TimeSpan.FromSeconds(60));
+
+        Assert.Equal((reward, $"{time} / 1d 00h 00m"), (game.TextOf("Time away/Reward"), game.TextOf("Time away/Time")));
+    }
+
     [Fact]
     public void Quitting_with_the_popup_up_is_the_plain_claim()
     {

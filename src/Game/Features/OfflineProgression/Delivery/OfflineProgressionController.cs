@@ -11,6 +11,7 @@ public sealed class OfflineProgressionController : Component
 {
     OfflineProgressionService _offlineProgressionService = null!;
     bool _hasStarted;
+    double _offeredSeconds;
 
     protected override void OnCreate() => _offlineProgressionService = OfflineProgressionProvider.GetOfflineProgressionService();
 
@@ -33,15 +34,22 @@ public sealed class OfflineProgressionController : Component
         if (isPaused)
             _offlineProgressionService.SaveLastPlayedTime(Clock.UtcNow);
         else if (IsRewardDue())
+        {
+            _offeredSeconds = _offlineProgressionService.GetOfflineEffectiveTimeInSeconds();
             PopupManager.Show<OfflineProgressionPopupView>();
+        }
         else
             OfflineProgressionProvider.OnProgressionProcessed().OnNext(Unit.Default);
     }
 
+    /// <summary>
+    /// While the popup is up its absence is still unpaid, so it is kept behind the moment: after a crash that
+    /// absence is offered again with the time the game was down, but not the time the popup was up.
+    /// </summary>
     void KeepLastPlayedTime()
     {
-        if (!PopupManager.IsShowing<OfflineProgressionPopupView>())
-            _offlineProgressionService.SaveLastPlayedTime(Clock.UtcNow);
+        var unpaid = PopupManager.IsShowing<OfflineProgressionPopupView>() ? _offeredSeconds : 0;
+        _offlineProgressionService.SaveLastPlayedTime(Clock.UtcNow.AddSeconds(-unpaid));
     }
 
     bool IsRewardDue() =>
