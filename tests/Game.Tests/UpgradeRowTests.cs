@@ -109,7 +109,12 @@ public class UpgradeRowTests
     // A sign is drawn into its restaurant's picture, so this table says what each shows.
     [Theory]
     [InlineData(1, "dishes/classic-burger")]
+    [InlineData(2, "dishes/pizza-slice")]
     [InlineData(3, "icons/petit-four")]
+    [InlineData(4, "dishes/taco")]
+    [InlineData(5, "icons/sweet-scoops")]
+    [InlineData(6, "icons/noodle-garden")]
+    [InlineData(7, "icons/sushi-wave")]
     [InlineData(8, "dishes/salty-crab")]
     [InlineData(9, "dishes/ribeye-steak")]
     public void The_popup_wears_the_emblem_of_the_restaurants_sign(int restaurant, string sign)
