@@ -1,4 +1,5 @@
 using Game.Features.Ads.Delivery;
+using Game.Features.GameMultiplier.Domain;
 using Game.Features.Restaurants.Providers;
 
 namespace Game.Tests;
@@ -85,10 +86,31 @@ public class IncomeBoostTests
         var started = Clock.UnixSeconds;
         game.Wait(2);
 
-        Assert.Equal(("9m 58s", "Next Ad in 29m 58s"), (game.TextOf("Boost/Time left"), TimeUntilNextAd(game)));
-        Assert.Equal((started + 10 * 60, $"{started + 30 * 60}"), (
+        Assert.Equal(("19m 58s", "Next Ad in 29m 58s"), (game.TextOf("Boost/Time left"), TimeUntilNextAd(game)));
+        Assert.Equal((started + 20 * 60, $"{started + 30 * 60}"), (
             game.Saved.Records["TimedMultiplier.AdIncomeMultiplier"]!.GetValue<long>(),
             game.Saved.Preferences["Timer.Timestamp.IncomeMultiplier"]!.GetValue<string>()));
+    }
+
+    // Ten minutes left from the ads at the end of one window, and the next window's ads on top, is what a player can honestly hold.
+    [Theory]
+    [InlineData(10 * 60, Limit, 0, "a minimise", "19m 58s", 20 * 60 - 2)]
+    [InlineData(0, 1, -72, "a minimise", "20m 00s", 20 * 60)]
+    [InlineData(0, 1, -72, "an ad", "20m 00s", 20 * 60)]
+    [InlineData(0, 1, -8, "an ad", "20m 00s", 20 * 60)]
+    public void A_boost_is_held_to_two_windows_of_ads_whenever_the_clock_is_looked_at(
+        int secondsBefore, int ads, int hoursShifted, string then, string shown, int secondsLeft)
+    {
+        using var game = Driver.Start(Saves.New().WithRecord("TimedMultiplier.AdIncomeMultiplier", Driver.Epoch.ToUnixTimeSeconds() + secondsBefore));
+        game.Tap("Boost/Activate", times: ads);
+        game.ShiftClock(TimeSpan.FromHours(hoursShifted));
+
+        if (then == "an ad")
+            game.Tap("Boost/Activate");
+        else
+            game.Minimise(TimeSpan.FromSeconds(2));
+
+        Assert.Equal((shown, secondsLeft), (game.TextOf("Boost/Time left"), MultiplierTypes.AdIncomeMultiplier.TimeLeft()));
     }
 
     static string? TimeUntilNextAd(Driver game)

@@ -33,6 +33,16 @@ public sealed class GameMultiplierService(
             NormalizeMultiplier(key);
     }
 
+    /// <summary>Brings a stored end that lies more than the given seconds ahead back to that, and waits for the new end.</summary>
+    public void CutTimedMultiplier(string key, long maxSeconds)
+    {
+        if (GetMultiplierTimeLeft(key) <= maxSeconds)
+            return;
+
+        _gameTimedMultiplierRepository.SetTimerFinish(Clock.UnixSeconds + maxSeconds, key);
+        RestartTimedMultiplier(key);
+    }
+
     public long GetMultiplierTimeLeft(string key) => Math.Max(0, GetMultiplierTimestamp(key) - Clock.UnixSeconds);
 
     public long GetMultiplierTimestamp(string key) => _gameTimedMultiplierRepository.GetTimerFinish(key);

@@ -82,6 +82,9 @@ public sealed class GameMultiplierAdView : Component
     public void OnAdReceiveReward()
     {
         ToastProvider.Show(Config.ToastMessage, ToastSeconds);
+
+        // The clock may have been set right since the last look, and one ad more must still leave no more than the bound.
+        CutBoost(MostBoostLeft - _singleBoostDuration);
         GameMultiplierProvider.GetGameMultiplierService().IncreaseTimedMultiplier(Config.MultiplierType.Key(), _singleBoostDuration);
         Sparkles.Play();
     }
@@ -107,7 +110,7 @@ public sealed class GameMultiplierAdView : Component
         _adsLimitationService = AdsLimitationProvider.GetAdsLimitationService();
         _adsLimitationService.Register(Kind);
         RecalculateDurations();
-        CutBoostToWhatTheAdsCouldGive();
+        CutBoost(MostBoostLeft);
         Redraw();
         RedrawMultiplier(VaultBoostType.AdBoostMultiplier.StatValue());
         RedrawSingleDurationValue();
@@ -122,19 +125,16 @@ public sealed class GameMultiplierAdView : Component
             return;
 
         _adsLimitationService.Register(Kind);
-        CutBoostToWhatTheAdsCouldGive();
+        CutBoost(MostBoostLeft);
     }
 
-    /// <summary>The ads of one window give the most that a boost can have left. A clock that ran ahead and was set right leaves more.</summary>
-    void CutBoostToWhatTheAdsCouldGive()
-    {
-        var key = Config.MultiplierType.Key();
-        if (Config.MultiplierType.TimeLeft() <= _maxBoostDuration)
-            return;
+    /// <summary>
+    /// The ads at the end of one window and at the start of the next give the most that a boost can have left.
+    /// A clock that ran ahead and was set right leaves more.
+    /// </summary>
+    int MostBoostLeft => 2 * _maxBoostDuration;
 
-        GameMultiplierProvider.GetGameTimedMultiplierRepository().SetTimerFinish(Clock.UnixSeconds + _maxBoostDuration, key);
-        GameMultiplierProvider.GetGameMultiplierService().RestartTimedMultiplier(key);
-    }
+    void CutBoost(long maxSeconds) => GameMultiplierProvider.GetGameMultiplierService().CutTimedMultiplier(Config.MultiplierType.Key(), maxSeconds);
 
     void ShowTimeUntilNextAd() => ToastProvider.Show($"Next Ad in {_adsLimitationService.GetTimeUntilCooldown(Kind).ToDurationString()}", ToastSeconds);
 }
