@@ -39,6 +39,23 @@ public class TemporaryBonusTests
         Assert.Equal($"{Driver.Epoch.ToUnixTimeSeconds() + 30}", Preferences.GetString(Key));
     }
 
+    // Drones taken with the clock 8 h ahead, or the clock set back 3 days after them, leave such a moment.
+    [Theory]
+    [InlineData(20, 20)]
+    [InlineData(8 * 3600 + 60, 30)]
+    [InlineData(3 * 86400, 30)]
+    public void A_moment_further_ahead_than_one_active_period_is_cut_to_one(int secondsAhead, int active)
+    {
+        var now = Driver.Epoch.ToUnixTimeSeconds();
+        using var game = Driver.Blank(setup: new Setup { Save = new SaveData().With(Key, $"{now + secondsAhead}") });
+        var bonus = new Bonus();
+        Assert.Equal($"{now + active}", Preferences.GetString(Key));
+
+        game.Wait(active + 0.5, 0.25);
+
+        Assert.Equal($"on, active {active}, cooldown 60, off", string.Join(", ", bonus.Events));
+    }
+
     [Fact]
     public void A_pause_takes_nothing_from_an_active_bonus_and_its_cooldown_counts_from_its_real_end()
     {

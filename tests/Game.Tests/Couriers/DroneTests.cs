@@ -63,6 +63,16 @@ public class DroneTests
         Assert.InRange(game.All<AdCourierButton>()[0].Slider.Value, 87, 91);
     }
 
+    [Fact]
+    public void Drones_taken_before_the_clock_was_set_back_three_days_fly_their_own_time()
+    {
+        using var game = Driver.Start(Saves.New().With(TimestampKey, $"{Driver.Epoch.ToUnixTimeSeconds() + 3 * 86400}"));
+        game.Wait(1);
+        game.Tap("Drones");
+        Assert.Equal("Duration: 1m 59s", game.TextOf("Duration"));
+        game.WaitUntil(() => State == TemporaryBonusState.OnCooldown, within: 120);
+    }
+
     [Theory]
     [InlineData(5, 1)]
     [InlineData(65, 0)]

@@ -45,6 +45,10 @@ public abstract class TemporaryBonusService(int bonusCooldownDuration, long bonu
     /// <summary>Enters the phase that the stored moment implies. It may activate the bonus, so a subclass calls it last in its constructor.</summary>
     protected void Start()
     {
+        // No moment lies more than one active period ahead, unless the clock ran ahead and was set right since.
+        if (Timestamp - Clock.UnixSeconds > GetDuration())
+            Timestamp = Clock.UnixSeconds + GetDuration();
+
         var secondsAhead = Timestamp - Clock.UnixSeconds;
         if (secondsAhead > 0)
         {
