@@ -47,6 +47,28 @@ public class FavoriteDishServiceTests
         }
     }
 
+    [Theory]
+    [InlineData(false, States.Active, 180)]
+    [InlineData(true, States.Cooldown, 600)]
+    public void A_clock_set_back_days_after_a_start_or_a_stop_leaves_no_period_longer_than_its_length(bool stops, States state, int secondsLeft)
+    {
+        foreach (var closes in new[] { true, false })
+        {
+            using var game = Driver.Start();
+            Begin();
+            if (stops)
+                Service.CooldownFavoriteDish(1);
+
+            game.ShiftClock(TimeSpan.FromDays(-3));
+            if (closes)
+                game.Restart();
+            else
+                game.Minimise(TimeSpan.Zero);
+
+            Assert.Equal((state, secondsLeft), (State, Service.GetFavoriteTimeLeft(1)));
+        }
+    }
+
     [Fact]
     public void The_end_of_a_skipped_cooldown_leaves_a_dish_chosen_since()
     {

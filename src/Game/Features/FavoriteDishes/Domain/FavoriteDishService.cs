@@ -70,10 +70,11 @@ public sealed class FavoriteDishService
 
     static string GetTimerId(int restaurantId) => $"FavoriteDish.{restaurantId}";
 
+    // A clock set back since leaves more than a whole period, and no period is longer than its length.
     void TryRestartActiveTimer(FavoriteDish favorite, long timeLeft)
     {
         if (timeLeft >= 1)
-            ActivateFavoriteDishWith(favorite.RestaurantId, timeLeft);
+            ActivateFavoriteDishWith(favorite.RestaurantId, Math.Min(timeLeft, _favoriteDishConfig.FavoriteTimerActiveDurationSeconds));
         else
             TryRestartCooldownTimer(favorite, timeLeft + _favoriteDishConfig.FavoriteTimerCooldownDurationSeconds);
     }
@@ -81,7 +82,7 @@ public sealed class FavoriteDishService
     void TryRestartCooldownTimer(FavoriteDish favorite, long timeLeft)
     {
         if (timeLeft >= 1)
-            CooldownFavoriteDishWith(favorite.RestaurantId, timeLeft);
+            CooldownFavoriteDishWith(favorite.RestaurantId, Math.Min(timeLeft, _favoriteDishConfig.FavoriteTimerCooldownDurationSeconds));
         else
             EmptyFavoriteDish(favorite.RestaurantId);
     }
