@@ -7,8 +7,8 @@ sealed unsafe class Window : IDisposable
     /// <summary>Room for the title bar, whose height is known only once the window shows.</summary>
     const int Decorations = 64;
 
-    /// <summary>Three quarters of the canvas, below which its smallest text is too small to read.</summary>
-    const int SmallestWidth = (int)Viewport.CanvasWidth * 3 / 4, SmallestHeight = (int)Viewport.CanvasHeight * 3 / 4;
+    /// <summary>Three quarters of the canvas in steps of 9 by 16, below which its smallest text is too small to read.</summary>
+    const int SmallestSteps = (int)Viewport.CanvasWidth * 3 / 4 / 9;
 
     readonly SDL_Window* _window;
     readonly WindowSurface _surface;
@@ -93,19 +93,17 @@ sealed unsafe class Window : IDisposable
     }
 
     /// <summary>In whole steps of 9 by 16, so that the canvas fills the window exactly.</summary>
-    static (int Width, int Height) LargestSize((int Width, int Height)? room)
-    {
-        if (room is not (var width, var height))
-            return ((int)Viewport.CanvasWidth, (int)Viewport.CanvasHeight);
+    internal static (int Width, int Height) LargestSize((int Width, int Height)? room) =>
+        room is { } fits ? (9 * Steps(fits), 16 * Steps(fits)) : ((int)Viewport.CanvasWidth, (int)Viewport.CanvasHeight);
 
-        var steps = Math.Max(1, Math.Min(width / 9, height / 16));
+    /// <summary>Never more than fits on the display, title bar and all, and still in steps of 9 by 16.</summary>
+    internal static (int Width, int Height) SmallestSize((int Width, int Height)? room)
+    {
+        var steps = room is { } fits ? Math.Min(SmallestSteps, Steps(fits)) : SmallestSteps;
         return (9 * steps, 16 * steps);
     }
 
-    /// <summary>Never more than fits on the display, title bar and all.</summary>
-    internal static (int Width, int Height) SmallestSize((int Width, int Height)? room) => room is (var width, var height)
-        ? (Math.Clamp(width, 1, SmallestWidth), Math.Clamp(height, 1, SmallestHeight))
-        : (SmallestWidth, SmallestHeight);
+    static int Steps((int Width, int Height) room) => Math.Max(1, Math.Min(room.Width / 9, room.Height / 16));
 
     /// <summary>What the usable part of a display leaves for the inside of a window.</summary>
     internal static (int Width, int Height) Room(int usableWidth, int usableHeight, float contentScale) =>
