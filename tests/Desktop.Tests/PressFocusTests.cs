@@ -46,11 +46,56 @@ public class PressFocusTests
         Assert.Equal("Lv. 2", game.TextOf("DishCost.1/Level"));
     }
 
-    static PressFocus OpenFirstDish(Driver game)
+    /// <summary>
+    /// Events as they come in one batch, and <c>|</c> for a frame and the settling before the next batch. <c>outside</c>
+    /// lets go of the mouse where the window never hears of it, and <c>wait</c> is a second of frames.
+    /// </summary>
+    [Theory]
+    [InlineData("down | up lost | |", "Lv. 2", false)]
+    [InlineData("down up lost | | |", "Lv. 2", false)]
+    [InlineData("down lost up | | |", "Lv. 2", false)]
+    [InlineData("down | lost outside | | wait", "Lv. 1", false)]
+    [InlineData("down | lost outside | up | |", "Lv. 2", false)]
+    [InlineData("down | lost wait", "Lv. 7", true)]
+    [InlineData("down | lost wait up | |", "Lv. 8", false)]
+    public void A_focus_lost_about_a_press_never_loses_its_click_nor_outlives_the_button(string events, string level, bool hasFocus)
+    {
+        using var game = Driver.Start(Saves.New().WithCoins(1e6));
+        var isMouseDown = false;
+        var press = OpenFirstDish(game, () => isMouseDown);
+
+        foreach (var e in events.Split(' '))
+        {
+            switch (e)
+            {
+                case "down" or "up":
+                    isMouseDown = e == "down";
+                    press.SetButton(isMouseDown);
+                    break;
+                case "lost":
+                    press.SetFocus(false);
+                    break;
+                case "outside":
+                    isMouseDown = false;
+                    break;
+                case "|" or "wait":
+                    for (var frame = 0; frame < (e == "wait" ? 60 : 1); frame++)
+                    {
+                        game.Step();
+                        press.Settle();
+                    }
+                    break;
+            }
+        }
+
+        Assert.Equal((level, hasFocus), (game.TextOf("DishCost.1/Level"), game.Run.HasFocus));
+    }
+
+    static PressFocus OpenFirstDish(Driver game, Func<bool>? isMouseDown = null)
     {
         game.OpenRestaurant(1);
         game.Run.Pointer.Move(game.Find(Buy).ScreenCenter);
         Assert.Single(game.All<RestaurantUpgradePopup>());
-        return new PressFocus(game.Run);
+        return new PressFocus(game.Run, isMouseDown ?? (() => true));
     }
 }

@@ -5,7 +5,7 @@ sealed unsafe class EventPump(Run run, Window window)
 {
     static readonly Vector2 Nowhere = new(-1);
 
-    readonly PressFocus _press = new(run);
+    readonly PressFocus _press = new(run, IsLeftButtonDown);
 
     public bool WasClosed { get; private set; }
 
@@ -29,6 +29,9 @@ sealed unsafe class EventPump(Run run, Window window)
         SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
         Pump();
     }
+
+    /// <summary>Also without the focus, when the release went to another window.</summary>
+    static bool IsLeftButtonDown() => (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
 
     static Key? KeyOf(SDL_Keycode code) => code switch
     {

@@ -12,6 +12,9 @@ public sealed class PointerDevice
     /// <summary>Whether the pointer is over something to press.</summary>
     public bool WantsHand => IsInControl(Pointer.Raycast(Position));
 
+    /// <summary>A press or release has yet to be played, as one a frame is.</summary>
+    public bool HasTransitionsToPlay => _transitions.Count > 0;
+
     internal Vector2 Position { get; private set; } = new(-1);
     internal bool WentDown { get; private set; }
     internal bool IsHeld { get; private set; }
