@@ -27,7 +27,9 @@ sealed class LogFile : ILogSink, IDisposable
 
     public void Dispose()
     {
-        _lines.Dispose();
+        // A writer that is still stuck holds the logger, whose closing would wait for it.
+        if (!_lines.Close())
+            return;
         try
         {
             if (_logger.IsValueCreated)

@@ -16,10 +16,14 @@ sealed class WriteQueue<T> : IDisposable
 
     public void Add(T line) => _waiting.Writer.TryWrite(line);
 
-    public void Dispose()
+    public void Dispose() => Close();
+
+    /// <summary>Writes what waits, for a short while at most. A writer that is stuck, as on a pipe, is left behind on its pool thread, which holds no process open.</summary>
+    /// <returns>Whether every line was written and the writer is done.</returns>
+    public bool Close()
     {
         _waiting.Writer.TryComplete();
-        _writing.Wait(LongestFlush);
+        return _writing.Wait(LongestFlush);
     }
 
     async Task WriteAll(Action<T> write)
