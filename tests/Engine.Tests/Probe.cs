@@ -14,13 +14,13 @@ sealed class Probe(string name, List<string> calls) : Component, IFrameListener
             throw new InvalidOperationException("creation failed");
     }
 
-    protected override void OnStart() => Note("start");
+    protected internal override void OnStart() => Note("start");
 
     protected override void OnDestroy() => Note("destroy");
 
-    protected override void OnPause(bool isPaused) => Note($"{(isPaused ? "pause" : "resume")} at {(Clock.UtcNow - Driver.Epoch.UtcDateTime).TotalSeconds:0}");
+    protected internal override void OnPause(bool isPaused) => Note($"{(isPaused ? "pause" : "resume")} at {(Clock.UtcNow - Driver.Epoch.UtcDateTime).TotalSeconds:0}");
 
-    protected override void OnQuit() => Note("quit");
+    protected internal override void OnQuit() => Note("quit");
 
     void Note(string call) => calls.Add($"{name} {call}");
 }

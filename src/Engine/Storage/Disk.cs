@@ -33,15 +33,19 @@ public static class Disk
         }
     }
 
-    internal static void Replace(string path, string text)
+    /// <param name="fill">Writes the bytes into the open temporary file and syncs it; a test puts one that fails, as a full disk does.</param>
+    internal static void Replace(string path, string text, Action<SafeFileHandle, byte[]>? fill = null)
     {
         using (var file = CreateTemporary(path, FileOptions.None))
-        {
-            RandomAccess.Write(file, Encoding.UTF8.GetBytes(text), fileOffset: 0);
-            RandomAccess.FlushToDisk(file);
-        }
+            (fill ?? Fill)(file, Encoding.UTF8.GetBytes(text));
 
         File.Move(Temporary(path), path, overwrite: true);
+    }
+
+    static void Fill(SafeFileHandle file, byte[] bytes)
+    {
+        RandomAccess.Write(file, bytes, fileOffset: 0);
+        RandomAccess.FlushToDisk(file);
     }
 
     /// <summary>Throws if <see cref="Replace"/> would not be allowed, without touching the file itself.</summary>

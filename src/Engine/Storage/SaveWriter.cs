@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Engine.Storage;
 
 /// <summary>Brings the disk up to the newest state, off the frame's thread, and keeps trying while that fails.</summary>
@@ -10,6 +12,7 @@ sealed class SaveWriter : IDisposable
     readonly ILogSink _log;
     readonly SaveBackup _backup;
     readonly ITimer _timer;
+    readonly Action<SafeFileHandle, byte[]>? _fill;
 
     /// <summary>Held for the length of a write. The frame's thread takes it only to close.</summary>
     readonly Lock _writing = new();
@@ -19,9 +22,10 @@ sealed class SaveWriter : IDisposable
     string? _written;
     bool _isClosed;
 
-    public SaveWriter(SavePaths paths, FolderLock folderLock, TimeProvider clock, ILogSink log)
+    /// <param name="fill">See <see cref="Disk.Replace"/>.</param>
+    public SaveWriter(SavePaths paths, FolderLock folderLock, TimeProvider clock, ILogSink log, Action<SafeFileHandle, byte[]>? fill = null)
     {
-        (_paths, _folderLock, _log) = (paths, folderLock, log);
+        (_paths, _folderLock, _log, _fill) = (paths, folderLock, log, fill);
         _backup = new SaveBackup(paths, clock, log);
         _backup.Refresh();
         _timer = clock.CreateTimer(_ => CatchUp(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
@@ -78,7 +82,7 @@ sealed class SaveWriter : IDisposable
             _folderLock.Take();
         }
 
-        Disk.Replace(_paths.Save, json);
+        Disk.Replace(_paths.Save, json, _fill);
         if (_problem is not null)
             _log.Write(LogLevel.Info, "[Save] Writing works again.");
         (_written, _problem) = (json, null);

@@ -106,6 +106,38 @@ public sealed class SaveWritingTests : SaveFolderFixture
     }
 
     [Fact]
+    public void A_write_that_fails_halfway_into_its_temporary_file_leaves_the_last_good_save_and_is_retried()
+    {
+        var paths = new SavePaths(Folder);
+        using var folderLock = new FolderLock(paths);
+        folderLock.Take();
+        var isFull = false;
+        using var writer = new SaveWriter(paths, folderLock, Time, Lines, (file, bytes) =>
+        {
+            RandomAccess.Write(file, bytes.AsSpan(0, isFull ? bytes.Length / 2 : bytes.Length), fileOffset: 0);
+            if (isFull)
+                throw new IOException("No space left on device");
+        });
+        writer.Write(State(1));
+
+        isFull = true;
+        writer.Write(State(2));
+        Pass(30);
+        Assert.Equal(("Your progress cannot be saved. No space left on device", State(1)), (writer.Problem, Read(Save)));
+        Assert.Single(Lines.Errors);
+
+        isFull = false;
+        Pass(3);
+        Assert.Equal((null, State(2)), (writer.Problem, Read(Save)));
+
+        // A last write that fails is told, and the game ends with an error.
+        isFull = true;
+        writer.Write(State(3));
+        writer.Dispose();
+        Assert.Equal((true, State(2)), (writer.Problem is not null, Read(Save)));
+    }
+
+    [Fact]
     public void On_real_threads_the_newest_of_many_states_is_the_one_that_stays()
     {
         using var folder = SaveFolder.Open(Folder, TimeProvider.System, Lines);
