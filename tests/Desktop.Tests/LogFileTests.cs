@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Desktop.Files;
 
 namespace Desktop.Tests;
@@ -9,13 +8,13 @@ public sealed class LogFileTests : IDisposable
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    [UnixFact]
+    [LinuxFact]
     public async Task Closing_does_not_wait_on_a_pipe_that_stands_at_the_next_name_when_the_log_rolls()
     {
         var log = new LogFile(_folder.FullName);
         log.Write(LogLevel.Info, "opens pendrake.log");
         var next = Path.Combine(_folder.FullName, "pendrake_001.log");
-        MakePipe(next);
+        Pipes.Make(next);
 
         // One line of a megabyte and more fills the log, and the line after it rolls onto the pipe.
         log.Write(LogLevel.Info, new string('x', 1024 * 1024));
@@ -30,21 +29,9 @@ public sealed class LogFileTests : IDisposable
 
     static async Task<bool> IsDoneSoon(Task task) => await Task.WhenAny(task, Task.Delay(TimeSpan.FromSeconds(10))) == task;
 
-    static void MakePipe(string path)
-    {
-        using var maker = Process.Start("mkfifo", path);
-        maker.WaitForExit();
-        Assert.Equal(0, maker.ExitCode);
-    }
-
     /// <summary>Opening the other end waits for a writer, and lets one that waits go on.</summary>
     static void ReleaseWriter(string pipe)
     {
         using var reader = File.OpenHandle(pipe, FileMode.Open, FileAccess.Read);
-    }
-
-    sealed class UnixFactAttribute : FactAttribute
-    {
-        public UnixFactAttribute() => Skip = OperatingSystem.IsWindows() ? "Windows keeps no pipes among the files of a folder." : null;
     }
 }

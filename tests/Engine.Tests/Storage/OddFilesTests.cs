@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Engine.Tests.Storage;
 
 /// <summary>Links and pipes where the game's files belong, as a mistake or a trick might leave them.</summary>
@@ -52,20 +50,5 @@ public sealed class OddFilesTests : SaveFolderFixture
         Assert.Equal(State(1), folder.Saved);
     }
 
-    void MakePipe(string name)
-    {
-        using var maker = Process.Start("mkfifo", PathOf(name));
-        maker.WaitForExit();
-        Assert.Equal(0, maker.ExitCode);
-    }
-
-    sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Only Linux is asked what kind of file stands where.";
-    }
-
-    sealed class LinuxTheoryAttribute : TheoryAttribute
-    {
-        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Only Linux is asked what kind of file stands where.";
-    }
+    void MakePipe(string name) => Pipes.Make(PathOf(name));
 }
